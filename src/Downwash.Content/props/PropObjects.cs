@@ -1,0 +1,64 @@
+namespace Downwash.Content;
+
+/// <summary>Turns props into scene objects of their own, for those that move or come and go.</summary>
+public static class PropObjects
+{
+    internal static readonly Material Matt = new() { Name = "Props" };
+    internal static readonly Material Glowing = new() { Name = "Lit props", NightGlow = Color.Hex(0xFFC868) };
+
+    internal static readonly Material CastLight = new()
+    {
+        Name = "Cast light",
+        Shading = Shading.Unlit,
+        Blend = Blend.Additive,
+        NightOnly = true,
+        DoubleSided = true,
+        Draped = true,
+        DepthBias = 3,
+    };
+
+    /// <summary>The prop drawn whole. When <paramref name="solid"/>, its decks and obstacles are child colliders.</summary>
+    public static SceneObject ToObject(this Prop prop, string name, bool solid = true)
+    {
+        var root = Drawn(name, prop.ToMesh());
+        foreach (var box in solid ? prop.Solids : [])
+        {
+            var child = root.AddChild(box.IsLandable ? "Deck" : "Obstacle", box.Centre);
+            child.LocalRotation = box.Rotation;
+            child.Layer = box.IsLandable ? Layers.Ground : Layers.Obstacle;
+            child.Add(new BoxCollider { Size = box.Size });
+        }
+        AddFixtures(root, prop.Fixtures);
+        return root;
+    }
+
+    /// <summary>Gives the prop a part that turns for ever about an axis through <paramref name="hub"/>.</summary>
+    public static Prop Spinning(this Prop prop, Vector3 hub, MeshBuilder part, Vector3 axis, float degreesPerSecond,
+        Material? material = null)
+    {
+        var mesh = part.Build();
+        return prop.Fixture(hub, () =>
+        {
+            var spinner = Drawn("Spinner", mesh, material);
+            spinner.Add(new RotationWheel { direction = axis, speed = degreesPerSecond });
+            return spinner;
+        });
+    }
+
+    internal static SceneObject Drawn(string name, Mesh mesh, Material? material = null)
+    {
+        var drawn = new SceneObject(name);
+        drawn.Add(new MeshRenderer { Mesh = mesh, Material = material ?? Matt });
+        return drawn;
+    }
+
+    internal static void AddFixtures(SceneObject parent, IEnumerable<PropFixture> fixtures)
+    {
+        foreach (var fixture in fixtures)
+        {
+            var mount = parent.AddChild("Mount", fixture.Position);
+            mount.LocalRotation = fixture.Rotation;
+            mount.AddChild(fixture.Create());
+        }
+    }
+}

@@ -1,0 +1,21 @@
+namespace Downwash.Content;
+
+/// <summary>The scenes before the flight, and what the screens of every scene share.</summary>
+public static class FrontEnd
+{
+    public static void AddTo(Catalog catalog)
+    {
+        catalog.Scenes["Menu"] = MenuScene.Build;
+        catalog.Scenes[CamGarage.SceneName] = GarageScene.Build;
+        catalog.Assets["MainGui"] = MainGui.Build;
+        catalog.Templates["ClicButton"] = ClickSound;
+        catalog.Templates[RewardChest.Path] = RewardChest.Build;
+    }
+
+    private static SceneObject ClickSound()
+    {
+        var sound = new SceneObject("ClicButton");
+        sound.Add(new AudioSource { Clip = Sounds.Click });
+        return sound;
+    }
+}

@@ -1,0 +1,101 @@
+namespace Downwash.Desktop;
+
+/// <summary>Some triangles of a batch, and how to draw them.</summary>
+internal struct DrawItem
+{
+    public VertexBatch Batch;
+    public int FirstIndex, IndexCount;
+    public Matrix4x4 World;
+    public Material Material;
+    public Features Features;
+}
+
+/// <summary>What one camera draws, put in the order that is right for see-through things and cheapest for the rest.</summary>
+internal sealed class DrawList
+{
+    private const int IndexBits = 17, DistanceBits = 17, FeatureBits = 16;
+    private const float DistanceSteps = 32;
+
+    private DrawItem[] items = new DrawItem[1024];
+    private long[] keys = new long[1024];
+
+    public int Count { get; private set; }
+
+    public ref readonly DrawItem this[int place] => ref items[keys[place] & ((1 << IndexBits) - 1)];
+
+    /// <summary>An item by the order in which it was added, before <see cref="Sort"/>.</summary>
+    public ref readonly DrawItem Added(int place) => ref items[place];
+
+    public bool IsAllSky => Array.FindIndex(items, 0, Count, static item => item.Material.Shading != Shading.Sky) < 0;
+
+    public static Features FeaturesOf(Material material)
+    {
+        var features = material.Shading switch
+        {
+            Shading.Lit => material.Gloss > 0 ? Features.Lit | Features.Gloss : Features.Lit,
+            Shading.Ground => Features.Ground | Features.Fine,
+            Shading.Water => Features.Water | Features.Fine,
+            Shading.Sky => material.Gloss > 0 ? Features.Sky | Features.Gloss : Features.Sky,
+            _ => Features.None,
+        };
+        if (material.Texture is not null)
+            features |= Features.Textured;
+        if (material.Blend == Blend.Additive)
+            features |= Features.Additive;
+        return material.Draped ? features | Features.Draped : features;
+    }
+
+    public void Add(GpuMesh mesh, in Matrix4x4 world, Material material, Features features, float distance)
+    {
+        foreach (var batch in mesh.Batches)
+            Add(batch, world, material, features, distance);
+    }
+
+    public void Add(VertexBatch batch, in Matrix4x4 world, Material material, Features features, float distance) =>
+        Add(new DrawItem
+        {
+            Batch = batch,
+            IndexCount = batch.IndexCount,
+            World = world,
+            Material = material,
+            Features = features
+        }, distance);
+
+    public void Add(in DrawItem item, float distance)
+    {
+        if (Count == items.Length)
+        {
+            Array.Resize(ref items, Count * 2);
+            Array.Resize(ref keys, Count * 2);
+        }
+        items[Count] = item;
+        keys[Count] = Rank(item, distance) << IndexBits | (long)Count;
+        Count++;
+    }
+
+    public void Sort() => Array.Sort(keys, 0, Count);
+
+    /// <summary>Forgets the items added after the first <paramref name="count"/>. Only before <see cref="Sort"/>.</summary>
+    public void Truncate(int count)
+    {
+        Array.Clear(items, count, Count - count);
+        Count = count;
+    }
+
+    public void Clear()
+    {
+        Array.Clear(items, 0, Count);
+        Count = 0;
+    }
+
+    /// <summary>Solid things go by program and then from near to far, so that hidden pixels are never shaded.</summary>
+    private static long Rank(in DrawItem item, float distance)
+    {
+        const long Farthest = (1 << DistanceBits) - 1;
+        long nearFirst = Math.Clamp((long)(distance * DistanceSteps), 0, Farthest);
+        long order = item.Material.Blend != Blend.Opaque ? Farthest - nearFirst
+            : (item.Features & Features.Land) != 0 ? nearFirst
+            : (long)item.Features << DistanceBits | nearFirst;
+        return (long)Math.Clamp(item.Material.RenderQueue, 0, 8191) << (FeatureBits + DistanceBits) | order;
+    }
+}

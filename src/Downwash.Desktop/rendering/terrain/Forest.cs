@@ -1,0 +1,165 @@
+using System.Runtime.InteropServices;
+
+namespace Downwash.Desktop;
+
+/// <summary>
+/// A terrain's trees. Their far meshes are merged, one mesh for each square of the land. Close to the eye the shader
+/// drops a tree from the merged mesh and its full mesh is drawn alone.
+/// </summary>
+internal sealed class Forest : IDisposable
+{
+    private const int SquaresEachWay = 24;
+
+    /// <summary>Real trees are larger than the bush that the terrain's distances are given for.</summary>
+    private const float TreeStature = 3.2f;
+
+    /// <summary>A square's trees become cut-outs at this many times the distance at which they lose their full mesh.</summary>
+    private const float CutoutFactor = 1.6f;
+
+    /// <summary>Beyond this distance ever fewer of a square's trees are drawn; the shadows of the others stand in for them.</summary>
+    private const float ThinningDistance = 900;
+
+    /// <summary>About this share of the trees around the eye are in view.</summary>
+    private const float ShareInView = 0.3f;
+
+    private static readonly Material Look = new() { RenderQueue = Material.OpaqueQueue + 50 };
+    private static readonly Material CutoutLook = new() { RenderQueue = Look.RenderQueue, DoubleSided = true };
+
+    /// <param name="Lot">From 0 to 1: where in the fade this tree changes its mesh.</param>
+    private readonly record struct Tree(TreeInstance Instance, Matrix4x4 World, float Lot);
+
+    private sealed record Square(Tree[] Trees, Bounds Bounds, GpuMesh Far, GpuMesh Cutouts);
+
+    private readonly Terrain terrain;
+    private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private readonly Square[] squares;
+    private readonly List<Material> tints = [];
+    private readonly List<Tree> nearby = [];
+    private readonly Dictionary<TreeSpecies, TreeCutout> cutouts;
+
+    public Forest(Terrain terrain, GpuCache<Mesh, GpuMesh> meshes)
+    {
+        this.terrain = terrain;
+        this.meshes = meshes;
+        cutouts = terrain.Trees.Select(tree => tree.Species).Distinct()
+            .ToDictionary(species => species, species => new TreeCutout(species.Far));
+        var random = new Random(1);
+        float side = terrain.Field.Size / SquaresEachWay;
+        squares = [.. terrain.Trees
+            .Select(tree => new Tree(tree, tree.WorldMatrix, random.Next(256) / 255f))
+            .OrderBy(tree => tree.Lot)
+            .GroupBy(tree => (MathF.Floor(tree.Instance.Position.X / side), MathF.Floor(tree.Instance.Position.Z / side)))
+            .Select(trees => Merge([.. trees]))];
+    }
+
+    private float FullMeshReach => (terrain.TreeBillboardDistance + terrain.TreeFadeLength) * TreeStature;
+
+    public void CollectNear(DrawList list, Viewpoint view, in Frustum frustum, ref ViewUniforms uniforms)
+    {
+        FindNearby(view.Position, uniforms.EyeHeight, FullMeshReach);
+        float share = Math.Min(1, MathF.Sqrt(terrain.MaxFullTrees / (ShareInView * nearby.Count + 1)));
+        uniforms.FullTrees = terrain.TreeBillboardDistance * TreeStature * share;
+        uniforms.TreeFade = terrain.TreeFadeLength * TreeStature * share;
+        uniforms.TreeReach = Math.Min(terrain.TreeDistance, view.Far * 0.8f);
+        int drawn = 0;
+        foreach (ref readonly var tree in CollectionsMarshal.AsSpan(nearby))
+        {
+            var mesh = tree.Instance.Species.Near;
+            float range = Range(tree, view.Position, uniforms.EyeHeight);
+            float radius = (mesh.Bounds.Max - mesh.Bounds.Min).Length() / 2 * tree.Instance.Scale;
+            if (range > uniforms.FullTrees + uniforms.TreeFade * tree.Lot
+                || !frustum.Intersects(Vector3.Transform(mesh.Bounds.Center, tree.World), radius))
+                continue;
+            if (drawn == tints.Count)
+                tints.Add(Look.Copy());
+            tints[drawn].Color = tree.Instance.Tint;
+            list.Add(meshes.Get(mesh, mesh.Version), tree.World, tints[drawn++], Features.Lit, range);
+        }
+    }
+
+    public void CollectFar(DrawList list, in LandTile tile, float reach)
+    {
+        foreach (var square in squares)
+        {
+            if (!tile.Shows(square.Bounds, out float nearest, out _) || nearest > reach)
+                continue;
+            if (nearest < FullMeshReach * CutoutFactor && !tile.IsMirrored)
+            {
+                list.Add(square.Far, tile.World, Look, Features.Lit | Features.Forest, nearest);
+                continue;
+            }
+            float share = MathF.Pow(Math.Min(1, ThinningDistance / (nearest + 1)), 2);
+            foreach (var batch in square.Cutouts.Batches)
+            {
+                list.Add(new DrawItem
+                {
+                    Batch = batch,
+                    IndexCount = (int)(batch.IndexCount / 3 * share) * 3,
+                    World = tile.World,
+                    Material = CutoutLook,
+                    Features = Features.Lit | Features.Cutout,
+                }, nearest);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var square in squares)
+        {
+            square.Far.Dispose();
+            square.Cutouts.Dispose();
+        }
+    }
+
+    /// <summary>The same measure as the shader's.</summary>
+    private static float Range(in Tree tree, Vector3 eye, float eyeHeight) =>
+        ((tree.Instance.Position - eye) with { Y = eyeHeight }).Length();
+
+    private static GpuMesh Upload(List<Vertex> vertices, List<int> triangles) =>
+        new(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(triangles));
+
+    private Square Merge(Tree[] trees)
+    {
+        var (vertices, triangles) = (new List<Vertex>(), new List<int>());
+        Vector3 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (var (instance, world, lot) in trees)
+        {
+            var mesh = instance.Species.Far;
+            foreach (int index in mesh.Triangles)
+                triangles.Add(vertices.Count + index);
+            for (int i = 0; i < mesh.Vertices.Length; i++)
+            {
+                var position = Vector3.Transform(mesh.Vertices[i], world);
+                var color = instance.Tint * (mesh.Colors?[i] ?? Color.White);
+                vertices.Add(new Vertex(position, Vector3.TransformNormal(mesh.Normals[i], world).Normalized, color,
+                    instance.Position.XZ, lot));
+                (min, max) = (Vector3.Min(min, position), Vector3.Max(max, position));
+            }
+        }
+        return new Square(trees, new Bounds(min, max), Upload(vertices, triangles), MergeCutouts(trees));
+    }
+
+    private GpuMesh MergeCutouts(Tree[] trees)
+    {
+        var (vertices, triangles) = (new List<Vertex>(), new List<int>());
+        foreach (var tree in trees)
+            cutouts[tree.Instance.Species].AddTo(vertices, triangles, tree.Instance);
+        return Upload(vertices, triangles);
+    }
+
+    private void FindNearby(Vector3 eye, float eyeHeight, float reach)
+    {
+        nearby.Clear();
+        foreach (var square in squares)
+        {
+            if (square.Bounds.DistanceTo(eye with { Y = square.Bounds.Min.Y }) > reach)
+                continue;
+            foreach (ref readonly var tree in square.Trees.AsSpan())
+            {
+                if (Range(tree, eye, eyeHeight) <= reach)
+                    nearby.Add(tree);
+            }
+        }
+    }
+}

@@ -1,0 +1,126 @@
+using Raylib_cs;
+
+namespace Downwash.Desktop;
+
+/// <summary>The window, of which a process has one: it draws the game's present state and feeds it the player's input.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const string Title = "Downwash";
+    private const int SmallestSide = 180;
+
+    private readonly TextureCache textures = new();
+    private readonly WindowInput input = new();
+    private readonly SceneRenderer scene;
+    private readonly OverlayRenderer overlay;
+
+    /// <summary>Opens it, or ends the process with a word of advice when there is no display or no OpenGL 3.3.</summary>
+    /// <param name="width">In pixels.</param>
+    /// <param name="height">In pixels.</param>
+    /// <param name="synchronised">Whether <see cref="Present"/> waits for the display's refresh.</param>
+    public GameWindow(int width, int height, bool synchronised)
+    {
+        GraphicsDriver.Watch();
+        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
+            | (synchronised ? ConfigFlags.VSyncHint : 0));
+        Raylib.InitWindow(width, height, Title);
+        // Multisampling would halve a software rasteriser's speed, and only an open window tells which kind there is.
+        if (!GraphicsDriver.IsSoftware)
+        {
+            Raylib.CloseWindow();
+            Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
+            Raylib.InitWindow(width, height, Title);
+        }
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Raylib.SetWindowMinSize(SmallestSide, SmallestSide);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        scene = new SceneRenderer(textures);
+        overlay = new OverlayRenderer(textures);
+    }
+
+    /// <summary>How much of the 3D scene the last <see cref="Draw"/> drew.</summary>
+    public (int Draws, int Triangles) Load => scene.Load;
+
+    /// <summary>When set, each <see cref="Draw"/> fills it with what it drew, source by source.</summary>
+    public DrawCensus? Census
+    {
+        get => scene.Census;
+        set => scene.Census = value;
+    }
+
+    private static Letterbox Area => Letterbox.In(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    public void PollInput() => input.Poll();
+
+    /// <summary>Draws the scene and, unless told not to, the screens over it. Nothing shows before <see cref="Present"/>.</summary>
+    public void Draw(bool withOverlay = true)
+    {
+        var area = Area;
+        scene.Draw(area);
+        BeginFlatDrawing(area);
+        if (withOverlay)
+            overlay.Draw(area, scene.Census);
+        Rlgl.DrawRenderBatchActive();
+        BlackenBars(area);
+        textures.EndFrame();
+    }
+
+    /// <summary>Draws nothing but one picture over the whole screen: the least that a frame can cost.</summary>
+    public void DrawOnly(Picture picture)
+    {
+        BeginFlatDrawing(Area);
+        Rlgl.ClearScreenBuffers();
+        Raylib.DrawTexturePro(textures.Get(picture, TextureUse.Overlay), new Rectangle(0, 0, picture.Width, picture.Height),
+            new Rectangle(0, 0, Screen.Width, Screen.Height), Vector2.Zero, 0, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    public void Present() => Raylib.SwapScreenBuffer();
+
+    /// <summary>What has been drawn and not yet presented.</summary>
+    public unsafe Picture Screenshot()
+    {
+        int width = Raylib.GetRenderWidth(), height = Raylib.GetRenderHeight();
+        byte* rgba = Rlgl.ReadScreenPixels(width, height);
+        var picture = new Picture(width, height, new Span<byte>(rgba, width * height * Picture.BytesPerPixel).ToArray());
+        Raylib.MemFree(rgba);
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        overlay.Dispose();
+        scene.Dispose();
+        textures.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    /// <summary>From here on the library draws in the game's pixels, counted from the top left.</summary>
+    private static void BeginFlatDrawing(Letterbox area)
+    {
+        Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, Screen.Width, Screen.Height, 0, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+    }
+
+    private static void BlackenBars(Letterbox area)
+    {
+        int width = Raylib.GetRenderWidth(), height = Raylib.GetRenderHeight();
+        Blacken(0, 0, area.X, height);
+        Blacken(0, 0, width, area.Y);
+        Blacken(area.X + area.Width, 0, width - area.X - area.Width, height);
+        Blacken(0, area.Y + area.Height, width, height - area.Y - area.Height);
+    }
+
+    private static void Blacken(int x, int y, int width, int height)
+    {
+        if (width <= 0 || height <= 0)
+            return;
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, y, width, height);
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Rlgl.DisableScissorTest();
+    }
+}

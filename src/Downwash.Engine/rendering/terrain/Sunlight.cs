@@ -1,0 +1,109 @@
+namespace Downwash.Engine;
+
+/// <summary>How much sun falls on each spot of a terrain, given its slopes and the shadows of hills, trees and buildings.</summary>
+public sealed class Sunlight
+{
+    /// <summary>Texels of light for each texel of the colour map, each way.</summary>
+    private const int Fineness = 2;
+
+    /// <summary>The share of the sun that still reaches the ground in a thing's shadow.</summary>
+    private const float ShadowLight = 0.12f;
+
+    /// <summary>The slope over which a hill's shadow goes from none to full.</summary>
+    private const float Penumbra = 0.14f;
+
+    private readonly Terrain terrain;
+    private readonly HeightField land;
+    private readonly Vector3 toSun;
+
+    public Sunlight(Terrain terrain, Vector3 toSun, IEnumerable<MeshRenderer> casters)
+    {
+        this.terrain = terrain;
+        this.toSun = toSun;
+        land = terrain.Field;
+        Side = terrain.ColorMap.Width * Fineness;
+        var shadows = new ShadowMask(land, Side, toSun);
+        Parallel.ForEach(terrain.Trees, tree => shadows.Cast(tree.Species.Far, tree.WorldMatrix));
+        Parallel.ForEach([.. casters.Select(caster => (caster.Mesh, caster.Owner.WorldMatrix))],
+            caster => shadows.Cast(caster.Mesh, caster.WorldMatrix));
+        Values = Combine(LightAtGridPoints(), shadows);
+    }
+
+    public int Side { get; }
+
+    /// <summary>0 to 255, in the order of the heights.</summary>
+    public byte[] Values { get; }
+
+    /// <summary>The colour map with the light in its alpha, so that far ground needs one texture only.</summary>
+    public byte[] LitColors()
+    {
+        var rgba = (byte[])terrain.ColorMap.Pixels.Clone();
+        int side = terrain.ColorMap.Width;
+        Parallel.For(0, side, z =>
+        {
+            for (int x = 0; x < side; x++)
+            {
+                int fine = (z * Side + x) * Fineness;
+                int sum = Values[fine] + Values[fine + 1] + Values[fine + Side] + Values[fine + Side + 1];
+                rgba[(z * side + x) * Picture.BytesPerPixel + 3] = (byte)(sum / 4);
+            }
+        });
+        return rgba;
+    }
+
+    private float Height(int x, int z) =>
+        land.Heights[Math.Clamp(z, 0, land.Resolution - 1) * land.Resolution + Math.Clamp(x, 0, land.Resolution - 1)];
+
+    private float[] LightAtGridPoints()
+    {
+        int points = land.Resolution;
+        float spacing = land.Size / (points - 1);
+        var light = new float[points * points];
+        Parallel.For(0, points, z =>
+        {
+            for (int x = 0; x < points; x++)
+            {
+                // Slopes are overstated a little, so that gentle hills still read from the air.
+                var normal = new Vector3(Height(x - 1, z) - Height(x + 1, z), 1.5f * spacing,
+                    Height(x, z - 1) - Height(x, z + 1)).Normalized;
+                float facing = Maths.Clamp01(Vector3.Dot(normal, toSun) * 0.9f + 0.1f);
+                light[z * points + x] = terrain.CastsShadows && facing > 0 ? facing * Unshaded(x, z, spacing) : facing;
+            }
+        });
+        return light;
+    }
+
+    /// <summary>Walks towards the sun in ever longer steps, looking for the highest skyline.</summary>
+    private float Unshaded(int x, int z, float spacing)
+    {
+        const float FarthestHill = 600;
+        var heading = toSun.Flat.Normalized;
+        float here = Height(x, z), skyline = float.MinValue, sunSlope = toSun.Y / Math.Max(toSun.Flat.Length(), 1e-3f);
+        for (float cells = 2; cells * spacing < FarthestHill; cells *= 1.3f)
+        {
+            float there = Height((int)(x + 0.5f + heading.X * cells), (int)(z + 0.5f + heading.Z * cells));
+            skyline = Math.Max(skyline, (there - here) / (cells * spacing));
+        }
+        return Maths.InverseLerp(sunSlope + Penumbra, sunSlope - Penumbra, Math.Max(skyline, -1));
+    }
+
+    private byte[] Combine(float[] gridLight, ShadowMask shadows)
+    {
+        int points = land.Resolution;
+        float cellsPerTexel = (points - 1f) / Side;
+        var values = new byte[Side * Side];
+        Parallel.For(0, Side, z =>
+        {
+            float row = (z + 0.5f) * cellsPerTexel;
+            for (int x = 0; x < Side; x++)
+            {
+                float column = (x + 0.5f) * cellsPerTexel, across = column - (int)column;
+                int near = (int)row * points + (int)column, far = near + points;
+                float light = float.Lerp(float.Lerp(gridLight[near], gridLight[near + 1], across),
+                    float.Lerp(gridLight[far], gridLight[far + 1], across), row - (int)row);
+                values[z * Side + x] = (byte)(255 * light * float.Lerp(1, ShadowLight, shadows.Cover(x, z)));
+            }
+        });
+        return values;
+    }
+}

@@ -1,0 +1,53 @@
+namespace Downwash.Engine;
+
+/// <summary>A scene on its way in.</summary>
+public sealed class SceneLoad
+{
+    /// <summary>Where <see cref="Progress"/> stands while the built scene waits to be let in.</summary>
+    public const float Ready = 0.9f;
+
+    private readonly SceneDraft draft = new();
+    private readonly Task building;
+
+    internal SceneLoad(string name, bool additive, bool onWorkerThread)
+    {
+        (Name, var build) = Resources.Catalog.SceneNamed(name);
+        IsAdditive = additive;
+        building = new Task(() => build(draft));
+        if (onWorkerThread)
+            building.Start(LoadWorkers.At(SceneLoader.BackgroundPriority));
+        else
+            building.RunSynchronously();
+    }
+
+    public string Name { get; }
+
+    /// <summary>While false, the built scene is held back.</summary>
+    public bool AllowActivation { get; set; } = true;
+
+    public bool IsBuilt => building.IsCompleted;
+    public bool IsDone { get; private set; }
+    public float Progress => IsDone ? 1 : IsBuilt ? Ready : Ready * Math.Min(draft.Progress, 0.99f);
+
+    internal bool IsAdditive { get; }
+    internal bool IsCancelled { get; private set; }
+
+    /// <summary>Drops the load: the scene will never be entered.</summary>
+    public void Cancel() => IsCancelled = true;
+
+    internal void Activate()
+    {
+        IsDone = true;
+        if (building.Exception is { } failure)
+        {
+            Log.Exception(failure.GetBaseException(), $"scene {Name}");
+            return;
+        }
+        if (!IsAdditive)
+        {
+            Scene.Clear();
+            Scene.Name = Name;
+        }
+        SceneObject.Enter([.. draft.Roots.Where(root => root.Parent is null)]);
+    }
+}

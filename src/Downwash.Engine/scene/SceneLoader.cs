@@ -1,0 +1,42 @@
+namespace Downwash.Engine;
+
+/// <summary>Loads scenes by name, without regard to case. A scene is entered at the start of a frame, never in the middle of one.</summary>
+public static class SceneLoader
+{
+    private static readonly List<SceneLoad> loads = [];
+
+    /// <summary>Whether background loads use a worker thread. Without one they take no game time, which keeps a run repeatable.</summary>
+    public static bool UsesWorkerThread { get; set; } = true;
+
+    /// <summary>How much a background load may slow the frames down while it builds. It does not change one that has begun.</summary>
+    public static LoadingPriority BackgroundPriority { get; set; } = LoadingPriority.Normal;
+
+    /// <summary>Replaces the current scene at the next frame.</summary>
+    public static void Load(string name) => Begin(new(name, additive: false, onWorkerThread: false));
+
+    /// <summary>Adds a scene's objects to the current ones at the next frame.</summary>
+    public static SceneLoad LoadAdditive(string name) => Begin(new(name, additive: true, onWorkerThread: false));
+
+    /// <summary>Builds a scene while frames go on, and enters it once it is built and allowed in.</summary>
+    public static SceneLoad LoadInBackground(string name, bool additive = false) => Begin(new(name, additive, UsesWorkerThread));
+
+    /// <summary>Enters the scenes that are ready. One that replaces the current scene ends the other loads.</summary>
+    internal static void ActivateReady()
+    {
+        loads.RemoveAll(static load => load.IsCancelled);
+        while (loads.Find(static load => load is { IsBuilt: true, AllowActivation: true, IsCancelled: false }) is { } ready)
+        {
+            if (ready.IsAdditive)
+                loads.Remove(ready);
+            else
+                loads.Clear();
+            ready.Activate();
+        }
+    }
+
+    private static SceneLoad Begin(SceneLoad load)
+    {
+        loads.Add(load);
+        return load;
+    }
+}

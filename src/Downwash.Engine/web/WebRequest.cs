@@ -1,0 +1,67 @@
+using System.Net.NetworkInformation;
+using System.Text;
+
+namespace Downwash.Engine;
+
+/// <summary>A GET request that runs beside the game. Ask <see cref="IsDone"/> once a frame.</summary>
+public sealed class WebRequest
+{
+    public const int DefaultMaxBytes = 64 * 1024;
+    public const float DefaultTimeLimit = 15;
+
+    private readonly Task<(byte[] Body, string? Error)> reply;
+
+    /// <param name="maxBytes">A longer reply is an error.</param>
+    /// <param name="timeLimit">Seconds for the whole exchange, after which it ends with an error.</param>
+    public WebRequest(Uri address, int maxBytes = DefaultMaxBytes, float timeLimit = DefaultTimeLimit) =>
+        reply = Task.Run(() => Fetch(address, maxBytes, timeLimit));
+
+    /// <summary>For a worker thread to wait on; it never fails.</summary>
+    public Task Completion => reply;
+
+    public bool IsDone => reply.IsCompleted;
+
+    /// <summary>Why the finished request failed: the network, a status that is not success, the size or the time. Else null.</summary>
+    public string? Error => IsDone ? reply.Result.Error : null;
+
+    /// <summary>Empty until the request has succeeded.</summary>
+    public byte[] Bytes => IsDone ? reply.Result.Body : [];
+
+    public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
+
+    /// <summary>
+    /// The secure address of a path on a host from the settings, or null when it is out of reach: no host is set, it
+    /// is malformed, or there is no network. Only a host on this machine may be given as "http://".
+    /// </summary>
+    public static Uri? AddressOn(string host, string pathAndQuery)
+    {
+        var origin = host.Contains("://") ? host : $"https://{host}";
+        if (host.Length == 0 || !Uri.TryCreate(origin.TrimEnd('/') + pathAndQuery, UriKind.Absolute, out var address))
+            return null;
+        var reachable = address.IsLoopback
+            ? address.Scheme is "http" or "https"
+            : address.Scheme is "https" && NetworkInterface.GetIsNetworkAvailable();
+        return reachable ? address : null;
+    }
+
+    private static async Task<(byte[], string?)> Fetch(Uri address, int maxBytes, float timeLimit)
+    {
+        try
+        {
+            using var client = new HttpClient(new SocketsHttpHandler { UseProxy = !address.IsLoopback, UseCookies = false })
+            {
+                Timeout = TimeSpan.FromSeconds(timeLimit),
+                MaxResponseContentBufferSize = maxBytes,
+            };
+            using var response = await client.GetAsync(address);
+            return response.IsSuccessStatusCode
+                ? (await response.Content.ReadAsByteArrayAsync(), null)
+                : ([], $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}");
+        }
+        catch (Exception error) when (error is HttpRequestException or OperationCanceledException or IOException or NotSupportedException
+            or UriFormatException)
+        {
+            return ([], error.Message);
+        }
+    }
+}

@@ -1,0 +1,21 @@
+namespace Downwash.Game;
+
+/// <summary>What every host does before the first scene, once it has told <see cref="App"/> about the machine.</summary>
+public static class Boot
+{
+    public const string FirstScene = "Menu";
+
+    public static void Prepare(Catalog catalog, Settings settings, int seed)
+    {
+        Settings.Current = settings;
+        Resources.Catalog = catalog;
+        (Screen.Width, Screen.Height) = (settings.Width, settings.Height);
+        App.Platform = settings.Touch ? Platform.Android : Platform.Desktop;
+        Layers.Separate();
+        Rng.Seed(seed);
+        PrefStore.Open(App.DataFolder);
+    }
+
+    /// <summary>Starts building the first scene beside the host, which meanwhile opens its window and sound device.</summary>
+    public static void BeginFirstScene() => SceneLoader.LoadInBackground(FirstScene);
+}

@@ -1,0 +1,16 @@
+namespace Downwash.Game;
+
+/// <summary>A turntable.</summary>
+public sealed class RotateYMenu : Component
+{
+    /// <summary>Degrees a second.</summary>
+    public float rotationSpeedInit = 30;
+
+    public required SceneObject thisTransform;
+    public SceneObject? Car1, Car2, Car3;
+
+    public void SetCarActive(int i) => thisTransform = i switch { 0 => Car1, 1 => Car2, 2 => Car3, _ => null } ?? thisTransform;
+
+    protected override void OnFrame() =>
+        thisTransform.LocalRotation = Quaternion.Normalize(thisTransform.LocalRotation * Quaternion.FromEuler(0, rotationSpeedInit * Time.Delta, 0));
+}

@@ -1,0 +1,45 @@
+namespace Downwash.Game;
+
+/// <summary>The briefing: the chosen mission's title, story, objective, goals and best stars.</summary>
+public sealed class LoadingMissionGui : ResultDialog
+{
+    /// <summary>The title.</summary>
+    public required UiText NbMission;
+
+    public required UiText Label1;
+    public required UiText Label2;
+    public required UiText Label3;
+    public required UiText Objective;
+    public required SceneObject BtGo;
+
+    /// <summary>Stands in for Go in the frame in which the dialog opens.</summary>
+    public required SceneObject BtLoading;
+
+    public bool IsOpen => Dialogs.LoadingMission.ActiveInScene;
+
+    public void showLoadingMission(bool yes)
+    {
+        Dialogs.showLoadingMission(yes);
+        if (!yes)
+        {
+            ManageDialog.RefreshAdvert();
+            return;
+        }
+        var id = Mission.Id;
+        NbMission.Text = MissionTexts.Title(id);
+        ShowStarsAndGoals(Progress.BestStars(id));
+        Objective.Text = MissionTexts.Description(id, 0);
+        Label1.Text = MissionTexts.Description(id, 1);
+        Label2.Text = MissionTexts.Description(id, 2);
+        Label3.Text = MissionTexts.Description(id, 3);
+        OfferGo(false);
+    }
+
+    protected override void OnFrame() => OfferGo(true);
+
+    private void OfferGo(bool yes)
+    {
+        BtGo.Active = yes;
+        BtLoading.Active = Enabled = !yes;
+    }
+}

@@ -1,0 +1,55 @@
+namespace Downwash.Game;
+
+/// <summary>Which advert list belongs to the store and brand that the game runs under, and which of the brands' games are installed.</summary>
+internal static class AdvertSources
+{
+    private const string PublisherPrefix = "com.vorrik.", SiblingPrefix = "com.gravlengames.";
+
+    /// <summary>The list's host and number; null when the store has none or no host is set.</summary>
+    public static (string Host, int Number)? ListFor(string bundleId, bool onTelevision)
+    {
+        var (publisher, sibling) = (Settings.Current.PublisherAdvertHost, Settings.Current.SiblingAdvertHost);
+        var isPublishers = bundleId.Contains(PublisherPrefix);
+        var (host, number) = CrossPlatformManager.GetActiveStore() switch
+        {
+            StoreKind.GooglePlay => isPublishers ? (publisher, onTelevision ? 6 : 1) : (sibling, onTelevision ? 8 : 4),
+            StoreKind.AmazonAppStore => (publisher, 2),
+            StoreKind.Kvo => (publisher, KvoListNumber()),
+            StoreKind.MacAppStore or StoreKind.AppleAppStore => isPublishers ? (publisher, 3) : (sibling, 9),
+            _ => ("", 0),
+        };
+        return CrossPlatformManager.IsPartnerEdition || host == "" || number == 0 ? null : (host, number);
+    }
+
+    /// <summary>The installed games' package names in lower case. Their number is reported once for each installation.</summary>
+    public static List<string> FindInstalledGames()
+    {
+        var (publishers, siblings) = (Packages(PublisherPrefix), Packages(SiblingPrefix));
+        if (publishers is [] && siblings is [])
+            IAS_Manager.Instance?.Trace("Filtered package list was empty!");
+        if (!PrefStore.HasKey("IASTotalGamesLogged"))
+        {
+            AnalyticsManager.SetUserProperty("vorrik_games_installed", publishers.Length.ToString());
+            AnalyticsManager.SetUserProperty("gravlen_games_installed", siblings.Length.ToString());
+            PrefStore.SetInt("IASTotalGamesLogged", 1);
+        }
+        return [.. publishers, .. siblings];
+    }
+
+    private static string[] Packages(string prefix) =>
+        JarLoader.GetPackageList(prefix).ToLowerInvariant().Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+
+    private static int KvoListNumber() => CrossPlatformManager.GetActiveKvoStore() switch
+    {
+        KvoStore.SAMSUNGGALAXYSTORE => 11,
+        KvoStore.ONESTORE => 12,
+        KvoStore.XIAOMI or KvoStore.XIAOMISTORE or KvoStore.XIAOMISTORECN => 13,
+        KvoStore.HUAWEI => 14,
+        KvoStore.QOOAPP => 15,
+        KvoStore.JIOGAMESSTORE or KvoStore.JIO => 16,
+        KvoStore.UPTODOWN => 17,
+        KvoStore.LEGIONREALM => 18,
+        KvoStore.SHAREIT => 20,
+        _ => 0,
+    };
+}

@@ -1,0 +1,286 @@
+namespace Downwash.Game;
+
+/// <summary>
+/// Cross-promotion: keeps the table of adverts for the publisher's other games, turns each slot's rotation and loads the
+/// pictures. It stays off in a store without an advert list, and while no advert host is set.
+/// </summary>
+public sealed class IAS_Manager : Component
+{
+    /// <summary>The picture of the flight dialogs.</summary>
+    public const int SquareSlot = 1;
+
+    /// <summary>The picture of the menu screens.</summary>
+    public const int TallSlot = 2;
+
+    /// <summary>Far more than a slot shows. A larger picture would cost much memory, and a long frame to reach the graphics card.</summary>
+    public const int LongestPictureSide = 1024;
+
+    private const int internalScriptVersion = 29;
+    private const int SetUpDelayFrames = 20, SaveDelayFrames = 200;
+
+    public AdPlatform platform;
+    public bool advancedLogging;
+    public bool logAdImpressions = true;
+    public bool logAdClicks = true;
+    public List<AdOffsets> maxOffsetAds = [new(SquareSlot, 3), new(TallSlot, 0)];
+    public List<int> blacklistedSlots = [];
+
+    private List<AdJsonFileData> advertData = [];
+    private int framesUntilIASSave;
+
+    public enum AdPlatform { Standard, TV }
+
+    public static event Action? OnIASImageDownloaded;
+    public static event Action? OnForceChangeWanted;
+
+    public static IAS_Manager? Instance { get; private set; }
+
+    public string bundleId { get; private set; } = "";
+    public string appVersion { get; private set; } = "";
+    public bool storeSupportsIAS { get; private set; }
+
+    /// <summary>The last thing that went wrong. The player is never told; the slot just stays empty.</summary>
+    public string? LastFailure { get; private set; }
+
+    /// <summary>The manager, while cross-promotion is on.</summary>
+    private static IAS_Manager? Running => Instance is { storeSupportsIAS: true } ? Instance : null;
+
+    /// <summary>Moves a slot on to its next advert and starts loading the pictures that it can show.</summary>
+    public static void RefreshBanners(int jsonFileId, int wantedSlotInt, bool forceChangeActive = false, List<AdJsonFileData>? customData = null)
+    {
+        if (Running is not { } manager)
+            return;
+        if (!manager.DoesSlotIntExist(jsonFileId, wantedSlotInt, customData))
+        {
+            manager.Trace("Refresh failed, blacklisted? Slot " + wantedSlotInt);
+            return;
+        }
+        manager.Trace($"Refreshing banners for jsonFileId:{jsonFileId}, wantedSlotInt: {wantedSlotInt} has custom data? {(customData is null ? "NO" : "YES")}");
+        manager.IncSlotChar(jsonFileId, wantedSlotInt, customData);
+        if (forceChangeActive)
+            OnForceChangeWanted?.Invoke();
+    }
+
+    public static bool IsAdReady(int jsonFileId, int wantedSlotInt, int offset = 0) => GetAdTexture(jsonFileId, wantedSlotInt, offset) is not null;
+
+    public static Picture? GetAdTexture(int jsonFileId, int wantedSlotInt, int offset = 0) =>
+        Running?.GetAdData(jsonFileId, wantedSlotInt, offset)?.Picture;
+
+    public static string GetAdURL(int jsonFileId, int wantedSlotInt, int offset = 0) =>
+        Running?.GetAdData(jsonFileId, wantedSlotInt, offset)?.adUrl ?? "";
+
+    public static string GetAdPackageName(int jsonFileId, int wantedSlotInt, int offset = 0) =>
+        Running?.GetAdData(jsonFileId, wantedSlotInt, offset)?.packageName ?? "";
+
+    public static void OnImpression(string packageName, bool isBackscreen)
+    {
+        if (Running is { logAdImpressions: true } manager)
+            manager.Report("ias_impression", packageName, isBackscreen);
+    }
+
+    public static void OnClick(string packageName, bool isBackscreen)
+    {
+        if (Running is { logAdClicks: true } manager)
+            manager.Report("ias_click", packageName, isBackscreen);
+    }
+
+    public void RefreshActiveAdSlots()
+    {
+        for (var list = 0; DoesSlotFileIdExist(list); list++)
+            RefreshActiveAdSlots(list);
+    }
+
+    public void RefreshActiveAdSlots(int jsonFileId, List<AdJsonFileData>? customData = null)
+    {
+        for (var slot = 1; DoesSlotIntExist(jsonFileId, slot, customData); slot++)
+            RefreshBanners(jsonFileId, slot, customData: customData);
+    }
+
+    public AdSlotData? GetAdSlotData(int jsonFileId, int wantedSlotInt, List<AdJsonFileData>? customData = null) =>
+        (customData ?? advertData).ElementAtOrDefault(jsonFileId)?.Slot(wantedSlotInt);
+
+    public AdData? GetAdDataByChar(int jsonFileId, int wantedSlotInt, char wantedSlotChar, List<AdJsonFileData>? customData = null) =>
+        GetAdSlotData(jsonFileId, wantedSlotInt, customData)?.Lettered(wantedSlotChar);
+
+    public char GetSlotChar(int jsonFileId, int wantedSlotInt, int offset = 0, List<AdJsonFileData>? customData = null) =>
+        GetAdSlotData(jsonFileId, wantedSlotInt, customData)?.LetterAt(offset, skipUnwanted: customData is null) ?? AdSlotData.NoAdvert;
+
+    public AdData? GetAdData(int jsonFileId, int wantedSlotInt, int offset = 0, List<AdJsonFileData>? customData = null) =>
+        GetAdDataByChar(jsonFileId, wantedSlotInt, GetSlotChar(jsonFileId, wantedSlotInt, offset, customData), customData);
+
+    public bool DoesSlotFileIdExist(int jsonFileId, List<AdJsonFileData>? customData = null) => jsonFileId < (customData ?? advertData).Count;
+
+    public bool DoesSlotIntExist(int jsonFileId, int wantedSlotInt, List<AdJsonFileData>? customData = null) =>
+        GetAdSlotData(jsonFileId, wantedSlotInt, customData) is not null;
+
+    public bool DoesSlotCharExist(int jsonFileId, int wantedSlotInt, char wantedSlotChar, List<AdJsonFileData>? customData = null) =>
+        GetAdDataByChar(jsonFileId, wantedSlotInt, wantedSlotChar, customData) is not null;
+
+    public int GetSlotIndex(int jsonFileId, int wantedSlotInt, List<AdJsonFileData>? customData = null) =>
+        (customData ?? advertData).ElementAtOrDefault(jsonFileId)?.slotInts.FindIndex(slot => slot.slotInt == wantedSlotInt) ?? -1;
+
+    public int GetAdIndex(int jsonFileId, int wantedSlotInt, char wantedSlotChar, List<AdJsonFileData>? customData = null) =>
+        GetAdSlotData(jsonFileId, wantedSlotInt, customData)?.advert.FindIndex(advert => advert.slotChar == wantedSlotChar) ?? -1;
+
+    public int GetUniqueUsableAdCount(int jsonFileId, int wantedSlotInt) => GetAdSlotData(jsonFileId, wantedSlotInt)?.CountUsable() ?? 0;
+
+    public int GetMaxAdOffset(int slot) => maxOffsetAds.Find(entry => entry.slotid == slot)?.maxPreloadedAdOffset ?? 0;
+
+    public void IncSlotChar(int jsonFileId, int wantedSlotInt, List<AdJsonFileData>? customData = null)
+    {
+        if (blacklistedSlots.Contains(wantedSlotInt))
+            return;
+        if (customData is null && GetAdSlotData(jsonFileId, wantedSlotInt) is { advert.Count: > 0 } slot)
+        {
+            var letter = slot.LetterAt(0);
+            slot.lastSlotId = letter - AdSlotData.FirstLetter;
+            Trace("Last char was " + letter);
+        }
+        Run(DownloadAdTexture(jsonFileId, wantedSlotInt));
+    }
+
+    internal void Trace(string line)
+    {
+        if (advancedLogging)
+            Log.Info(line);
+    }
+
+    protected override void OnWake()
+    {
+        if (Instance is not null)
+        {
+            Destroy();
+            return;
+        }
+        Instance = this;
+        bundleId = Settings.Current.ApplicationId;
+        appVersion = typeof(IAS_Manager).Assembly.GetName().Version!.ToString(3);
+        CrossPlatformManager.OnStoreInitializeFinished += BeginSetUp;
+    }
+
+    protected override void OnFrame()
+    {
+        if (framesUntilIASSave > 0 && --framesUntilIASSave == 0)
+            Save();
+    }
+
+    protected override void OnAppPaused(bool paused)
+    {
+        if (paused)
+            Save();
+    }
+
+    protected override void OnQuit() => Save();
+
+    private static string Cut(string text, int length) => text[..Math.Min(text.Length, length)];
+
+    private static string PassOrFail(bool passes) => passes ? "PASS" : "FAIL";
+
+    private void BeginSetUp()
+    {
+        CrossPlatformManager.OnStoreInitializeFinished -= BeginSetUp;
+        Run(SetUp());
+    }
+
+    private IEnumerable<Wait> SetUp()
+    {
+        for (var frame = 0; frame < SetUpDelayFrames; frame++)
+            yield return Wait.Frame;
+        if (AdvertSources.ListFor(bundleId, platform == AdPlatform.TV) is not var (host, number))
+        {
+            Log.Info("IAS not supported on this app store");
+            yield break;
+        }
+        storeSupportsIAS = true;
+        Log.Info($"IAS Init [{internalScriptVersion}] {bundleId} ({appVersion}) ({number}.json) - "
+            + $"ImpLog[{PassOrFail(logAdImpressions)}] ClkLog[{PassOrFail(logAdClicks)}]");
+
+        var installedApps = AdvertSources.FindInstalledGames();
+        if (!Attempt(() => advertData = SavedAdvertTable.Load() ?? []))
+            yield break;
+        RefreshActiveAdSlots();
+
+        if (WebRequest.AddressOn(host, $"/ad/{number}.json") is not { } address)
+            yield break;
+        Trace("IAS downloading data..");
+        var request = new WebRequest(address);
+        yield return Wait.Until(() => request.IsDone);
+        Attempt(() => Adopt(new AdvertListReader(address, bundleId, installedApps).Read(request)));
+    }
+
+    /// <summary>Makes a downloaded list the live one; it inherits the rotations and the pictures that are still current.</summary>
+    private void Adopt(AdJsonFileData list)
+    {
+        var isNews = list.InheritFrom(advertData.FirstOrDefault());
+        advertData = [list];
+        if (isNews)
+            RefreshActiveAdSlots(0);
+        framesUntilIASSave = SaveDelayFrames;
+        Trace("IAS Done");
+    }
+
+    private IEnumerable<Wait> DownloadAdTexture(int jsonFileId, int slot)
+    {
+        yield return Wait.Frame;
+        for (var offset = 0; offset <= GetMaxAdOffset(slot) && offset < GetAdSlotData(jsonFileId, slot)?.advert.Count; offset++)
+        {
+            if (GetAdData(jsonFileId, slot, offset) is { IsUsable: true } wanted && !(wanted.isTextureReady && wanted.lastUpdated >= wanted.newUpdateTime))
+            {
+                var load = AdvertPictureLoad.Start(wanted);
+                yield return Wait.Until(() => load.IsCompleted);
+                Bind(load.Result, wanted, GetAdDataByChar(jsonFileId, slot, wanted.slotChar));
+                if (load.Result.TryTheWeb)
+                    Run(DownloadAdTexture(jsonFileId, slot));
+                if (load.Result.Failure is not null)
+                    yield break;
+            }
+            OnIASImageDownloaded?.Invoke();
+            yield return Wait.Frame;
+        }
+    }
+
+    /// <summary>The table may have been replaced during the load: its advert takes the picture only if that is still the one it wants.</summary>
+    private void Bind(AdvertPictureLoad.Outcome outcome, AdData loadedFor, AdData? current)
+    {
+        if (outcome.Failure is { } failure)
+            Fail(failure);
+        if (current is null || current.newUpdateTime > loadedFor.newUpdateTime)
+            return;
+        current.isTextureFileCached = outcome.Picture is not null;
+        if (outcome.Picture is not null)
+            (current.Picture, current.lastUpdated) = (outcome.Picture, loadedFor.newUpdateTime);
+        framesUntilIASSave = SaveDelayFrames;
+    }
+
+    private void Save()
+    {
+        framesUntilIASSave = 0;
+        if (storeSupportsIAS)
+            SavedAdvertTable.Store(advertData);
+    }
+
+    private void Report(string category, string packageName, bool isBackscreen) =>
+        AnalyticsManager.LogEvent(category, Cut(bundleId, 27) + (isBackscreen ? "(backscreen)" : "(main)"), Cut(packageName, 40));
+
+    private bool Attempt(Action step)
+    {
+        try
+        {
+            step();
+            return true;
+        }
+        catch (InvalidDataException error)
+        {
+            Fail(error.Message);
+            return false;
+        }
+    }
+
+    private void Fail(string text)
+    {
+        LastFailure = text;
+        AnalyticsManager.LogError(text);
+        if (advancedLogging)
+            Log.Error(text);
+    }
+}

@@ -1,0 +1,53 @@
+using Downwash.Desktop;
+
+namespace Downwash.Tests;
+
+/// <summary>What really ends up in the window's pixels.</summary>
+public class DrawingTests
+{
+    private static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
+
+    private static SceneObject Card(SceneDraft scene, Vector3 position, Material material, float size = 4)
+    {
+        material.Shading = Shading.Unlit;
+        return scene.Add(new SceneObject("Card") { Position = position })
+            .Add(new MeshRenderer { Mesh = Mesh.Quad(size, size), Material = material }).Owner;
+    }
+
+    [Fact]
+    public void Sides_textures_blending_depth_and_imposters_are_drawn_as_described()
+    {
+        using var display = VirtualDisplay.IfNeeded(640, 360);
+        using var window = new GameWindow(640, 360, synchronised: false);
+        var redOverGreen = Picture.Generate(8, 8, (_, y) => y < 4 ? Red : Green);
+        TestGame.With(scene =>
+        {
+            scene.Add(Camera.MainName).Add(new Camera { Background = Blue });
+            scene.Add("Fps").Add(new ManageQuality()).Owner.Add(new ImposterManager());
+            Card(scene, new(-15, 0, 20), new() { Texture = redOverGreen });
+            Card(scene, new(-9, 0, 20), new() { Color = Red }).Euler = new Vector3(0, 180, 0);
+            Card(scene, new(-3, 0, 20), new() { Color = Red }).LocalScale = new Vector3(-1, 1, 1);
+            Card(scene, new(3, 0, 20), new() { Color = Red.WithAlpha(0.5f), Blend = Blend.Alpha });
+            Card(scene, new(9, 0, 20), new() { Color = Green, Blend = Blend.Additive });
+            Card(scene, new(15, 0, 20), new() { Texture = redOverGreen }).Add(new Imposter());
+            Card(scene, new(0, 400, 1000), new() { Color = Green, DepthBias = 1 }, size: 100);
+            Card(scene, new(0, 400, 999.9f), new() { Color = Red }, size: 100);
+        }, new TestSetup { Settings = new() { Width = 640, Height = 360 } });
+        Assert.True(Scene.FindAll<ImposterProxy>().Single().IsShown);
+        window.Draw();
+        var screen = window.Screenshot();
+
+        foreach (var (point, expected) in (ReadOnlySpan<(Vector3, Color)>)
+        [
+            (new(-15, 1, 20), Red), (new(-15, -1, 20), Green), (new(-9, 0, 20), Blue), (new(-3, 0, 20), Red),
+            (new(3, 0, 20), new(0.5f, 0, 0.5f)), (new(9, 0, 20), new(0, 1, 1)),
+            (new(15, 1, 20), Red), (new(15, -1, 20), Green), (new(15, 2.5f, 20), Blue), (new(0, 400, 1000), Green),
+        ])
+        {
+            var pixel = Camera.Main!.ScreenPoint(point);
+            var seen = screen.ColorAt((int)pixel.X, screen.Height - (int)pixel.Y);
+            float error = Math.Abs(seen.R - expected.R) + Math.Abs(seen.G - expected.G) + Math.Abs(seen.B - expected.B);
+            Assert.True(error < 0.05f, $"At {point}: {seen}, not {expected}");
+        }
+    }
+}

@@ -1,0 +1,49 @@
+namespace Downwash.Tests;
+
+public class TerrainLookTests
+{
+    private static readonly HeightField Hills = HeightField.From(129, 256, (x, z) =>
+        30 * TilingNoise.Layers(new Vector2(x, z) / 256, 2, 4, seed: 1));
+
+    [Theory]
+    [InlineData(0, 0, 128, 2)]
+    [InlineData(32, 64, 32, 0.5f)]
+    [InlineData(96, 96, 32, 0.5f)]
+    public void A_meshed_square_is_whole_faces_up_and_stays_near_the_ground(int x, int z, int span, float maxError)
+    {
+        var mesher = new TerrainMesher(Hills);
+        mesher.Build(x, z, span, maxError, maxCells: span);
+        var triangles = mesher.Triangles.Chunk(3).ToList();
+        Assert.InRange(triangles.Count, 8, span * span);
+
+        // An edge without a twin is a crack, unless it lies on the border.
+        var edges = triangles.SelectMany(t => new[] { (t[0], t[1]), (t[1], t[2]), (t[2], t[0]) }).ToHashSet();
+        Assert.Equal(mesher.Rim.ToHashSet(), edges.Where(edge => !edges.Contains((edge.Item2, edge.Item1))).ToHashSet());
+
+        float area = 0;
+        foreach (var corners in triangles.Select(t => Array.ConvertAll(t, index => mesher.Vertices[index])))
+        {
+            area += Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Y / 2;
+            var middle = (corners[0] + corners[1] + corners[2]) / 3;
+            Assert.InRange(middle.Y - Hills.HeightAt(middle.X, middle.Z), -2 * maxError, 2 * maxError);
+        }
+        Assert.Equal(MathF.Pow(span * Hills.CellSize, 2), area, 0.1f);
+    }
+
+    [Fact]
+    public void Hills_and_things_cast_their_shadows_away_from_the_sun()
+    {
+        var ridge = HeightField.From(129, 256, (x, _) => Math.Max(0, 40 - 4 * Math.Abs(x - 60)));
+        var terrain = new Terrain { Field = ridge, ColorMap = Picture.Blank(128, 128) };
+        var awning = new SceneObject("Awning") { Position = new Vector3(-60, 20, 30) }
+            .Add(new MeshRenderer { Mesh = Mesh.Grid(10, 10), Material = new() });
+        var light = new Sunlight(terrain, toSun: new Vector3(1, 1, 0).Normalized, [awning]);
+
+        byte At(int x, int z) => light.Values[(z + 128) * light.Side + x + 128];
+        byte open = At(100, 0);
+        Assert.InRange(open, 170, 200);
+        Assert.True(At(40, 0) < open / 4, "behind the ridge");
+        Assert.True(At(-80, 30) < open / 4, "where the awning's shadow falls");
+        Assert.Equal(open, At(-60, 30));
+    }
+}

@@ -1,0 +1,115 @@
+namespace Downwash.Tests;
+
+public class PilotTests
+{
+    private static readonly Vector3[] Slalom =
+        [new(0, 15, 100), new(40, 25, 220), new(-10, 10, 340), new(20, 35, 460), new(120, 20, 530), new(230, 8, 490), new(260, 8, 380)];
+
+    /// <summary>The lightest, the fastest and the most sluggish helicopter, each at another frame rate.</summary>
+    public static TheoryData<int, float> Extremes => new() { { 1, 60 }, { 6, 144 }, { 12, 30 } };
+
+    [Theory]
+    [MemberData(nameof(FlightTests.Fleet), MemberType = typeof(FlightTests))]
+    public void Each_helicopter_takes_off_crosses_a_map_and_lands(int helicopter)
+    {
+        var map = 1 + helicopter % 2;
+        var game = TestGame.InFlight(map, new() { Prefs = { ["car"] = helicopter } });
+        var farthest = Enumerable.Range(map == 1 ? 1 : 21, 20).Select(mission => Lands.RespawnOf(Lands.StartPad(mission)).Position)
+            .MaxBy(spot => Vector3.Distance(spot, game.Pilot.Position));
+        Assert.True(Vector3.Distance(farthest, game.Pilot.Position) > 1200);
+
+        game.Pilot.Land(farthest).Wait(1);
+
+        Assert.Equal((true, Config.Step_PLAYING), (game.Helicopter.IsOnGround, Config.Step));
+        Assert.InRange(Vector3.Distance(farthest, game.Pilot.Position), 0, 2);
+    }
+
+    [Theory]
+    [InlineData(1, 60, 0, false, 32)]
+    [InlineData(12, 30, 0, true, 38)]
+    [InlineData(6, 144, 15, false, 68)]
+    public void It_flies_through_waypoints_closely_and_fast(int helicopter, float fps, float speedCap, bool gusts, float timeLimit)
+    {
+        var game = Airstrip.Start(helicopter, new() { FramesPerSecond = fps });
+        var heli = game.Helicopter;
+        if (speedCap > 0)
+            heli.Owner.Add(new changeMaxSpeed { helicontroll = heli, maxSpeed = speedCap, changed = true });
+        var misses = Array.ConvertAll(Slalom, _ => float.PositiveInfinity);
+        game.AfterFrame += () =>
+        {
+            heli.tempestRight = gusts ? (int)(Time.Now / 3) % 3 - 1 : 0;
+            for (var i = 0; i < Slalom.Length; i++)
+                misses[i] = MathF.Min(misses[i], Vector3.Distance(Slalom[i], heli.Owner.Position));
+        };
+
+        game.Pilot.FlyThrough(Slalom);
+
+        Assert.All(misses, miss => Assert.InRange(miss, 0, 2));
+        Assert.InRange(Time.Now, 0, timeLimit);
+    }
+
+    [Theory]
+    [MemberData(nameof(Extremes))]
+    public void It_hovers_on_a_heading_with_a_load_and_moves_no_key_more_than_ten_times_a_second(int helicopter, float fps)
+    {
+        var game = Airstrip.Start(helicopter, new() { FramesPerSecond = fps });
+        var keys = Enum.GetValues<Key>().ToDictionary(key => key, _ => (Held: false, Since: -1.0));
+        game.AfterFrame += () =>
+        {
+            foreach (var (key, was) in keys.Where(entry => entry.Value.Held != Input.KeyHeld(entry.Key)).ToArray())
+            {
+                Assert.True(Time.RealNow - was.Since > 0.0999, $"{key} changed after {Time.RealNow - was.Since} s");
+                keys[key] = (!was.Held, Time.RealNow);
+            }
+        };
+        var spot = new Vector3(10, 14, -8);
+        HangLoad(game.Pilot.TakeOff(), game.Helicopter);
+
+        game.Pilot.Hover(spot, heading: 130).UseTool().UseTool().Wait(2);
+
+        for (var second = 0; second < 10; second++, game.Wait(1))
+        {
+            Assert.InRange(Vector3.Distance(spot, game.Pilot.Position), 0, 1);
+            Assert.Equal(130, game.Helicopter.Owner.Euler.Y, 8f);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Extremes))]
+    public void It_follows_a_truck_and_lands_on_it_backwards(int helicopter, float fps)
+    {
+        var game = Airstrip.Start(helicopter, new() { FramesPerSecond = fps });
+        var truck = Flatbed.Spawn(new(40, 0, 60), speed: 12);
+        var behind = Aim.Beside(truck, new(0, 12, -10));
+        game.Pilot.Settle(behind).Wait(5);
+        Assert.InRange(Vector3.Distance(behind.Point(), game.Pilot.Position), 0, 2.5f);
+
+        game.Helicopter.ChangeBackwardMaxspeed();
+        game.Pilot.LandOn(Aim.Beside(truck).HeadingAs(truck, turned: 180)).Wait(3);
+
+        Assert.True(game.Helicopter.IsOnGround);
+        Assert.InRange(truck.ToLocal(game.Pilot.Position).XZ.Length(), 0, 2);
+        Assert.InRange(truck.Forward.AngleTo(game.Helicopter.Owner.Forward), 165, 180);
+    }
+
+    [Fact]
+    public void It_climbs_over_what_is_in_the_way_and_says_so_when_it_crashes()
+    {
+        var game = Airstrip.Start();
+        Airstrip.Block(Layers.Obstacle, new(0, 0, 150), new(600, 120, 3));
+        game.Pilot.FlyTo(new(0, 10, 300)).FlyThrough([new(0, 10, 0)]).Stop();
+        Assert.False(game.Helicopter.IsCrashing);
+
+        Airstrip.Block(Layers.CrashZone, new(0, 0, -150), new(600, 600, 3), isTrigger: true);
+        var failure = Assert.Throws<PilotException>(() => game.Pilot.FlyTo(new(0, 10, -300)));
+        Assert.StartsWith("Crashed while flying to <0, 10, -300>", failure.Message);
+    }
+
+    private static void HangLoad(Pilot pilot, HelicopterController heli)
+    {
+        var load = new SceneObject("Load") { Position = pilot.Position + Vector3.Down * 4 };
+        load.Add(new RigidBody { Mass = 30, Drag = 0.3f });
+        load.Add(new BallJoint { ConnectedBody = heli.HelicopterRigid, Anchor = Vector3.Up * 3.7f });
+        Scene.Spawn(load);
+    }
+}

@@ -1,0 +1,78 @@
+namespace Downwash.Tests;
+
+public class CourseTests
+{
+    private static CheckMain Course => Scene.Require<CheckMain>("Mission");
+    private static Tutorial Lessons => Scene.Require<Tutorial>("Mission");
+    private static CheckWarn[] Rings => [.. Course.Owner.GetAllInChildren<CheckWarn>()];
+
+    [Theory]
+    [InlineData(38.03f, false, 3, "38.0")]
+    [InlineData(38.03f, true, 2, "38.0")]
+    [InlineData(38.08f, false, 1, "38.1")]
+    public void A_course_is_rated_at_its_last_ring_by_time_and_touches(float time, bool touch, int stars, string score)
+    {
+        var game = TestGame.InMission(4).Wait(3);
+        Assert.Equal("0", Config.winScore);
+        game.Press(Key.D);
+        var start = Time.Now - game.FrameSeconds;
+        var rings = Rings;
+        if (touch)
+            game.PutHelicopter(new Pose(rings[0].Owner.ToWorld(new(0, 10, 0))));
+        foreach (var ring in rings[..^1])
+            game.PutHelicopter(ring.Owner.Pose);
+
+        game.PutHelicopter(Valley.Meadows.EndPad.Above(1).Pose).WaitUntil(() => Time.Now - start >= time - 0.02f, timeLimit: 40);
+        Assert.Equal(Config.Step_PLAYING, Config.Step);
+        game.PutHelicopter(rings[^1].Owner.Pose).PutHelicopter(Valley.Meadows.EndPad.Above(1).Pose).Wait(1);
+
+        Assert.Equal((Config.Step_WON, stars, score), (Config.Step, PrefStore.GetInt("mission_4"), Config.winScore));
+    }
+
+    [Fact]
+    public void Rings_count_only_in_their_turn_and_a_crash_on_the_pad_spoils_the_finish()
+    {
+        var game = TestGame.InMission(4).Press(Key.D);
+        var rings = Rings;
+        game.PutHelicopter(rings[1].Owner.Pose);
+        Assert.Equal((rings[0], rings[0].Owner), (Course.currentCheck, Scene.Require<Write>(Camera.MainName).radarTarget));
+
+        foreach (var ring in rings)
+            game.PutHelicopter(ring.Owner.Pose);
+        game.PutHelicopter(Valley.Meadows.EndPad.Above(1).Pose).Wait(0.4f).Helicopter.setCrash();
+        game.Wait(2);
+        Assert.Equal((Config.Step_LOST, 0), (Config.Step, PrefStore.GetInt("mission_4")));
+    }
+
+    [Fact]
+    public void A_first_flight_starts_the_lessons_and_they_end_even_if_nothing_is_touched()
+    {
+        var game = TestGame.InFlight(2, new() { FirstLaunch = true, Prefs = { ["pad"] = Config.PadMode_GYRO } });
+        Assert.Equal((41, 0, Config.PadMode_EZ), (Config.currentMISSION!.Id, PrefStore.GetInt("tutorial", 1), Config.PadMode));
+        game.Press(Key.Escape);
+        Assert.False(Scene.Require<PauseGui>("PauseBox").buttonGyro.Interactable);
+        Assert.Equal(Config.PadMode_GYRO, PrefStore.GetInt("pad"));
+
+        var start = Time.Now;
+        game.Press(Key.Escape).WaitUntil(() => !Lessons.isActive, timeLimit: 100);
+        Assert.InRange(Time.Now - start, 8 + 8 + 5 * 12 + 4 * 2 + 6 - 7.5f, 8 + 8 + 5 * 12 + 4 * 2 + 6);
+        Assert.True(game.Frames(1).Shows("Fly through the rings"));
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void The_lessons_hold_the_other_axis_still_and_end_at_the_start_unless_a_ring_was_passed(bool passRing)
+    {
+        var game = TestGame.InMission(1).Press(Key.Enter).Press(Key.Enter);
+        Assert.Equal(2, Lessons.Step);
+
+        game.WaitUntil(() => Lessons.Step == 4).Hold(3, Key.W).Hold(1, Key.D);
+        Assert.Equal(0, game.Helicopter.forceStrafe);
+        game.WaitUntil(() => Lessons.Step == 8).Hold(1, Key.Up);
+        Assert.Equal(0, game.Helicopter.forceForward);
+
+        game.WaitUntil(() => Lessons.Step == 11, timeLimit: 40).Wait(5);
+        game.PutHelicopter(passRing ? Rings[0].Owner.Pose : Lands.Home(1).Above(30).Pose).Hold(1.1f, Key.Up).Wait(1);
+        Assert.Equal(passRing, Vector3.Distance(game.Helicopter.Owner.Position, Lands.StartPad(1)) > 20);
+        Assert.False(Lessons.isActive || game.Helicopter.IsCrashing);
+    }
+}

@@ -1,0 +1,202 @@
+namespace Downwash.Tests;
+
+public sealed class CrossPromotionTests : IDisposable
+{
+    private const string ListPath = "/ad/1.json";
+
+    private readonly LoopbackServer server;
+    private readonly RecordingOpener opener = new();
+    private string list = "";
+
+    public CrossPromotionTests()
+    {
+        server = new(path => path == ListPath ? list : new LoopbackServer.Reply(PictureFor(path)));
+        list = List(Entry("1a"), Entry("1b"), Entry("2a"));
+    }
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void Adverts_are_downloaded_once_then_come_from_the_cache_until_their_stamp_changes()
+    {
+        var game = AwaitPictures(Start());
+        Assert.Equal(["/ad/1.json", "/uploads/adverts/1a.png", "/uploads/adverts/1b.png", "/uploads/adverts/2a.png"], TakeRequests());
+
+        game = AwaitPictures(game.Restart());
+        Assert.Equal([ListPath], TakeRequests());
+
+        list = List(Entry("1a"), Entry("1b", stamp: 2), Entry("2a"));
+        File.Delete(Path.Combine(App.DataFolder, "IAS_2a.png"));
+        AwaitPictures(game.Restart());
+        Assert.Equal([ListPath, "/uploads/adverts/1b.png", "/uploads/adverts/2a.png"], TakeRequests());
+    }
+
+    [Fact]
+    public void The_menu_the_garage_and_the_pause_dialog_show_adverts_and_a_tap_opens_them()
+    {
+        var game = AwaitPictures(Start()).Wait(1);
+        game.Click("Options").Click("Advert").Press(Key.Escape);
+        game.Click("Garage").Wait(0.5f).Click("TallAdvert").Click("SquareAdvert");
+        Assert.Equal(3, opener.Opened.Count);
+        Assert.All(opener.Opened[..2], link => Assert.Equal("https://store.example/details?id=com.vorrik.game2a", link));
+        Assert.StartsWith("https://store.example/details?id=com.vorrik.game1", opener.Opened[2]);
+
+        game.Load("FreeFlight1").Wait(1.2f).Press(Key.Escape);
+        Assert.Contains(Scene.FindAll<AdvertDisplay>(), display => display.isTextureAssigned);
+    }
+
+    [Theory]
+    [InlineData("", "IAS JSON download error! Empty JSON!")]
+    [InlineData("There was an error", "IAS JSON download error! Serverside system error!")]
+    [InlineData("{ \"slots\": [", "IAS JSON data invalid - ")]
+    [InlineData("null", "IAS temp advert data null!")]
+    [InlineData("{}", "IAS temp advert data no slots!")]
+    [InlineData("slotid a", "IAS failed to parse slot int from 'a'")]
+    [InlineData("slotid 1ab", "IAS failed to parse slot char from '1ab'")]
+    [InlineData("slotid /../../1a", "IAS failed to parse slot char from '/../../1a'")]
+    [InlineData("oversize", "IAS JSON download error - ")]
+    public void A_bad_list_is_reported_and_shows_nothing(string body, string failure)
+    {
+        list = body.Split(' ') switch
+        {
+            ["slotid", var slotid] => List(Entry(slotid)),
+            ["oversize"] => list + new string(' ', WebRequest.DefaultMaxBytes),
+            _ => body,
+        };
+        AssertFailsWith(failure, Start());
+    }
+
+    [Theory]
+    [InlineData(200, 0)]
+    [InlineData(404, 0)]
+    [InlineData(200, IAS_Manager.LongestPictureSide + 1)]
+    public void A_picture_that_is_none_is_a_failed_download(int status, int width)
+    {
+        var reply = width > 0 ? Picture.Blank(width, 1).EncodePng() : [1, 2, 3];
+        server.Answer = path => path == ListPath ? list : new LoopbackServer.Reply(reply, status);
+        AssertFailsWith("IAS image download error - ", Start());
+    }
+
+    [Fact]
+    public void A_damaged_cache_file_is_reported_and_the_picture_is_downloaded_at_the_next_refresh()
+    {
+        var game = AwaitPictures(Start());
+        File.WriteAllText(Path.Combine(App.DataFolder, "IAS_1a.png"), "<html>");
+        TakeRequests();
+
+        game = game.Restart();
+        LoopbackServer.Await(game, () => IAS_Manager.Instance!.LastFailure is not null);
+        Assert.StartsWith("IAS failed to load cached file - ", IAS_Manager.Instance!.LastFailure);
+
+        game.Wait(1).Click("Garage");
+        LoopbackServer.Await(game, () => server.Requests.Contains("/uploads/adverts/1a.png"));
+    }
+
+    [Fact]
+    public void A_cache_that_cannot_be_written_is_reported_and_leaves_no_file_behind()
+    {
+        server.Answer = path => path == ListPath ? List(Entry("1a")) : new LoopbackServer.Reply(PictureFor(path));
+        var game = TestGame.InMenu(new()
+        {
+            Settings = new() { PublisherAdvertHost = server.Host },
+            Prepare = () => Directory.CreateDirectory(Path.Combine(App.DataFolder, "IAS_1a.png")),
+        });
+
+        LoopbackServer.Await(game, () => IAS_Manager.Instance!.LastFailure is not null);
+
+        Assert.StartsWith("IAS failed to create cache file - ", IAS_Manager.Instance!.LastFailure);
+        Assert.Equal(["IAS_1a.png"], Directory.GetFileSystemEntries(App.DataFolder, "IAS*").Select(Path.GetFileName));
+        Assert.False(IAS_Manager.IsAdReady(0, 1));
+    }
+
+    [Theory]
+    [InlineData("not Base64!", "IAS data corrupt - ")]
+    [InlineData("W251bGxd", "IAS decode fail - ")]
+    public void A_damaged_saved_table_costs_one_launch(string saved, string failure)
+    {
+        var game = Start(new() { ["IASAdvertData"] = saved });
+        AssertFailsWith(failure, game);
+        AwaitPictures(game.Restart());
+    }
+
+    [Fact]
+    public void A_hostile_list_stays_inside_the_cache_and_cannot_open_a_file()
+    {
+        list = List(Entry("1a", link: "file:///etc/passwd", picture: "x.a%2F..%2F..%2Fevil"), "null", "{ \"slotid\": \"2a\" }");
+        var game = Start();
+        LoopbackServer.Await(game, () => IAS_Manager.IsAdReady(0, 1));
+
+        Assert.Equal(["IAS_1a.a"], Directory.GetFiles(App.DataFolder, "IAS*").Select(Path.GetFileName));
+        Assert.False(Links.Open(IAS_Manager.GetAdURL(0, 1)));
+        Assert.Empty(opener.Opened);
+    }
+
+    [Fact]
+    public void Frames_go_on_while_the_server_hangs_until_the_request_gives_up()
+    {
+        server.Answer = _ => LoopbackServer.Reply.Never;
+        AssertFailsWith("IAS JSON download error - ", Start());
+        Assert.Single(server.Requests);
+    }
+
+    [Theory]
+    [InlineData("self installed ok ok", 0, 'c')]
+    [InlineData("self installed ok ok", 1, 'd')]
+    [InlineData("installed inactive", 0, 'a')]
+    [InlineData("ok ok", 3, '\0')]
+    [InlineData("", 0, '\0')]
+    public void The_rotation_passes_over_what_is_not_worth_showing(string adverts, int offset, char letter)
+    {
+        var slot = new AdSlotData();
+        slot.advert.AddRange(adverts.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select((kind, index) => new AdData
+        {
+            slotChar = (char)('a' + index),
+            packageName = $"game{index}",
+            isSelf = kind == "self",
+            isInstalled = kind == "installed",
+            isActive = kind != "inactive",
+        }));
+        Assert.Equal(letter, slot.LetterAt(offset));
+    }
+
+    private static string List(params string[] entries) => $"{{ \"slots\": [{string.Join(',', entries)}] }}";
+
+    /// <summary>A picture as wide as the code of the advert's letter, so that a mix-up shows.</summary>
+    private static byte[] PictureFor(string path) => Picture.Blank(path[^5], 4).EncodePng();
+
+    private static void AssertFailsWith(string failure, TestGame game)
+    {
+        LoopbackServer.Await(game, () => IAS_Manager.Instance!.LastFailure is not null);
+        Assert.StartsWith(failure, IAS_Manager.Instance!.LastFailure);
+        Assert.False(IAS_Manager.IsAdReady(0, 1));
+        Assert.Empty(Directory.GetFiles(App.DataFolder, "IAS*"));
+    }
+
+    private string Entry(string slotid, int stamp = 1, string? link = null, string? picture = null) => $$"""
+        { "slotid": "{{slotid}}", "updatetime": {{stamp}}, "active": true,
+          "adurl": "{{link ?? $"http://store.example/details?id=com.vorrik.game{slotid}"}}",
+          "imgurl": "{{server.Host}}/uploads/adverts/{{picture ?? slotid + ".png"}}" }
+        """;
+
+    private TestGame Start(Dictionary<string, object>? prefs = null) => TestGame.InMenu(new()
+    {
+        Settings = new() { PublisherAdvertHost = server.Host },
+        Prefs = prefs ?? [],
+        Prepare = () => Links.Opener = opener,
+    });
+
+    private TestGame AwaitPictures(TestGame game)
+    {
+        IAS_Manager.Instance!.advancedLogging = true;
+        LoopbackServer.Await(game, () => game.LogEntries.Exists(entry => entry.Message == "IAS Done")
+            && new[] { (1, 'a'), (1, 'b'), (2, 'a') }.All(id => IAS_Manager.Instance.GetAdDataByChar(0, id.Item1, id.Item2)?.Picture?.Width == id.Item2));
+        return game;
+    }
+
+    private string[] TakeRequests()
+    {
+        var requests = server.Requests.Distinct().Order(StringComparer.Ordinal).ToArray();
+        server.Requests.Clear();
+        return requests;
+    }
+}

@@ -1,0 +1,82 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Downwash.Tests;
+
+/// <summary>A real HTTP server on this machine that answers as a test tells it to.</summary>
+internal sealed class LoopbackServer : IDisposable
+{
+    /// <summary>Generous for a loaded machine, and far below the time a waiting frame would take.</summary>
+    private static readonly TimeSpan LongestFrame = TimeSpan.FromSeconds(2);
+
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly CancellationTokenSource closing = new();
+
+    public LoopbackServer(Func<string, Reply> answer)
+    {
+        Answer = answer;
+        listener.Start();
+        _ = Task.Run(async () =>
+        {
+            while (true)
+                _ = Serve(await listener.AcceptTcpClientAsync(closing.Token));
+        });
+    }
+
+    public string Host => $"http://{listener.LocalEndpoint}";
+
+    /// <summary>The reply to a path with its query.</summary>
+    public Func<string, Reply> Answer { get; set; }
+
+    public ConcurrentQueue<string> Requests { get; } = new();
+
+    /// <summary>
+    /// Runs frames until a condition holds, slowly enough in real time for the network to keep up. No frame may wait for
+    /// the network: one that did would take as long as the server keeps it waiting, up to a request's time limit.
+    /// </summary>
+    public static void Await(TestGame game, Func<bool> condition)
+    {
+        var sinceLastFrame = Stopwatch.StartNew();
+        var longestFrame = TimeSpan.Zero;
+        game.WaitUntil(() =>
+        {
+            longestFrame = TimeSpan.FromTicks(Math.Max(longestFrame.Ticks, sinceLastFrame.Elapsed.Ticks));
+            Thread.Sleep(5);
+            sinceLastFrame.Restart();
+            return condition();
+        }, timeLimit: 60);
+        Assert.True(longestFrame < LongestFrame, $"A frame took {longestFrame.TotalSeconds:F1} s.");
+    }
+
+    public void Dispose()
+    {
+        closing.Cancel();
+        listener.Dispose();
+    }
+
+    private async Task Serve(TcpClient client)
+    {
+        using var connection = client;
+        using var reader = new StreamReader(client.GetStream());
+        var path = (await reader.ReadLineAsync())!.Split(' ')[1];
+        while (await reader.ReadLineAsync() is not (null or ""))
+            continue;
+        Requests.Enqueue(path);
+
+        var reply = Answer(path);
+        if (reply == Reply.Never)
+            await Task.Delay(Timeout.Infinite, closing.Token);
+        var head = $"HTTP/1.1 {reply.Status} Status\r\nContent-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
+        await client.GetStream().WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. reply.Body]);
+    }
+
+    public sealed record Reply(byte[] Body, int Status = 200)
+    {
+        public static Reply Never { get; } = new([], 0);
+
+        public static implicit operator Reply(string text) => new(Encoding.UTF8.GetBytes(text));
+    }
+}

@@ -1,0 +1,380 @@
+namespace Downwash.Tests;
+
+/// <summary>Each kind that no row of the table uses, in a small mission of its own on the meadows.</summary>
+public class SpareKindTests
+{
+    private static readonly Place Work = Valley.Meadows.Middle;
+    private static readonly Place Pad = Valley.Meadows.EndPad;
+
+    [Theory]
+    [InlineData(false, 0, 1)]
+    [InlineData(false, 2, 3)]
+    [InlineData(true, 1, 2)]
+    public void A_parking_and_a_course_rate_their_stars_on_the_end_pad(bool course, int pickups, int stars)
+    {
+        var piece = new SceneObject("Piece") { Active = false };
+        var game = Start(mission =>
+        {
+            mission.Pickup<ParkingStar>(Work.Above(20));
+            mission.Pickup<ParcoursStar>(Work.Offset(0, 30).Above(20));
+            mission.EndPad(Pad, armed: true);
+            mission.AddChild(piece);
+            mission.Add<MissionScript>(course ? new ParcoursMain { ActiveThisone = piece } : new ParkingMain());
+        }, goals: (2, 1));
+        Assert.True(piece.Active == course && game.Shows(course ? "Go to the parking space" : "Follow your friend"));
+        foreach (var star in new[] { Work.Above(20), Work.Offset(0, 30).Above(20) }.Take(pickups))
+            game.PutHelicopter(star.Pose).PutHelicopter(Work.Above(60).Pose);
+
+        game.PutHelicopter(Pad.Above(1).Pose).WaitUntil(() => Config.Step == Config.Step_WON, timeLimit: 3);
+        Assert.Equal((stars, $"{pickups}"), (Config.winNbStar, Config.winScore));
+    }
+
+    [Fact]
+    public void A_boar_starts_when_the_helicopter_comes_near_stops_after_its_run_and_counts_when_hit()
+    {
+        var game = Start(mission =>
+        {
+            foreach (var (name, place) in new[] { ("Boar", Work.Offset(0, 150)), ("Near", Work) })
+            {
+                var boar = mission.Mark(name, place.Above(1).Pose);
+                boar.Add(new SphereCollider { Radius = 2, IsTrigger = true });
+                boar.Add(new SanglierOne { typeTurnCircle = true, maxSpeed = 0.2f, accRot = 1 });
+            }
+            mission.EndPad(Pad, armed: true);
+            mission.Add(new SanglierMain());
+        }, opt1: 60);
+        var (far, near) = (Scene.Require("Boar"), Scene.Require("Near"));
+        var (start, ahead) = (far.Position, far.Forward);
+        game.Wait(1);
+        Assert.Equal(start, far.Position);
+        Assert.True(game.Shows("Drive quickly & safely to the goal"));
+
+        game.PutHelicopter(Work.Offset(0, 80).Above(30).Pose).Wait(2);
+        Assert.True(far.Require<SanglierOne>().isOnceActivate && !far.Require<SanglierOne>().isActivate);
+        Assert.InRange(Vector3.Distance(start, far.Position), 3, 20.5f);
+        Assert.InRange(far.Forward.AngleTo(ahead), 5, 180);
+
+        game.PutHelicopter(near.Pose).PutHelicopter(near.Pose);
+        Assert.Equal(1, Config.currentScore);
+        Assert.StartsWith("5", Config.winScore);
+
+        game.PutHelicopter(Pad.Above(1).Pose).WaitUntil(() => Config.Step == Config.Step_WON, timeLimit: 3);
+        Assert.Equal(("1", 3), (Config.winScore, Config.winNbStar));
+    }
+
+    [Fact]
+    public void A_boar_drive_is_lost_when_the_time_is_up()
+    {
+        var game = Start(mission => mission.Add(new SanglierMain()), opt1: 3);
+        game.Wait(2.9f);
+        Assert.Equal(Config.Step_PLAYING, Config.Step);
+        game.Wait(1.5f);
+        Assert.Equal(Config.Step_LOST, Config.Step);
+        Assert.True(game.Wait(1.1f).Shows("Time is up..."));
+    }
+
+    [Fact]
+    public void A_bridge_dodge_counts_each_car_once_and_a_fall_loses_it()
+    {
+        var game = Start(mission =>
+        {
+            mission.Add(new DodgeMain());
+            mission.Zone(new FallBridge(), Work, radius: 20, name: "River");
+        });
+        var dodge = Scene.Require<DodgeMain>("Mission");
+        var cars = Enumerable.Range(0, 2).Select(_ => new SceneObject("Car").Add(new AIMain { firstCheck = null! })).ToArray();
+        Assert.True(game.Shows("Go to the end of the bridge"));
+        dodge.CollisionAi(cars[0]);
+        dodge.CollisionAi(cars[0]);
+        dodge.CollisionAi(cars[1]);
+        game.Frames(1);
+        Assert.Equal(2, Config.currentScore);
+
+        dodge.MissionOK();
+        dodge.MissionOK();
+        Assert.Equal((Config.Step_WON, "2", 2), (Config.Step, Config.winScore, Config.winNbStar));
+
+        Start(mission =>
+        {
+            mission.Add(new DodgeMain());
+            mission.Zone(new FallBridge(), Work, radius: 20, name: "River");
+        }).PutHelicopter(Work.Above(5).Pose);
+        Assert.Equal(Config.Step_LOST, Config.Step);
+        Assert.True(game.Wait(1.1f).Shows("Don't fall from the bridge !"));
+    }
+
+    [Fact]
+    public void The_road_clearing_counts_each_thing_once_and_rates_the_count()
+    {
+        var game = Start(mission =>
+        {
+            mission.Zone(new DemolitionOne(), Work, radius: 10, name: "Crate");
+            mission.Add(new DemolitionCount());
+        }, goals: (2, 1));
+        game.PutHelicopter(Work.Above(5).Pose).PutHelicopter(Work.Offset(0, 40).Above(5).Pose).PutHelicopter(Work.Above(5).Pose);
+        Assert.Equal(1, Config.currentScore);
+        Scene.Require<DemolitionCount>("Mission").MissionOK();
+        Assert.Equal((Config.Step_WON, "1", 2), (Config.Step, Config.winScore, Config.winNbStar));
+    }
+
+    [Theory]
+    [InlineData(new[] { true, false }, Config.Step_WON)]
+    [InlineData(new[] { false, false }, Config.Step_LOST)]
+    public void A_push_off_convoy_is_decided_when_every_car_is_out_or_through(bool[] crashed, int step)
+    {
+        var game = Start(mission =>
+        {
+            var praise = mission.Sound("Praise", Sounds.Star);
+            mission.Add(new NoescapeMain { audioOk = praise });
+        }, opt2: 2, type: MissionType.PushOffConvoy);
+        var convoy = Scene.Require<NoescapeMain>("Mission");
+        Assert.True(game.Shows("Push the opponents off the bridge !"));
+        foreach (var isOut in crashed)
+        {
+            if (isOut)
+                convoy.isOUT(playMusic: false);
+            else
+                convoy.finishOK();
+        }
+        game.Wait(1.5f);
+        Assert.Equal(step, Config.Step);
+        Assert.False(Scene.Require<AudioSource>("Praise").IsPlaying);
+        if (step == Config.Step_LOST)
+            Assert.True(game.Shows("All opponents are escaped..."));
+    }
+
+    [Fact]
+    public void A_car_of_the_push_off_convoy_that_reaches_its_end_reports_its_escape()
+    {
+        var game = Start(mission =>
+        {
+            MissionCars.Add(mission, CarModels.Gangster(), MissionCars.Course(mission, new Route([Work.Position, Work.Offset(0, 40).Position])), 10);
+            mission.Add(new NoescapeMain { audioOk = mission.Sound("Praise", Sounds.Star) });
+        }, opt2: 1, opt3: 1, type: MissionType.PushOffConvoy);
+        Assert.True(game.Shows("Crash all the gangsters !"));
+        game.WaitUntil(() => Config.Step == Config.Step_LOST, timeLimit: 20);
+        Assert.Equal(1, Config.currentScore2);
+    }
+
+    [Fact]
+    public void A_police_chase_is_captured_by_staying_near_and_a_radar_search_hides_its_scope_at_the_end()
+    {
+        var game = Start(mission => Chase(mission, new ChaseMission
+        {
+            aicar = mission.Mark("Robber", Work.Offset(0, 100).Position),
+            speedAdd = 50,
+            minDistance = 40,
+            siren = mission.Sound("Siren", Sounds.Star),
+        }));
+        game.Wait(1.5f);
+        Assert.True(game.Shows("Gangster"));
+        Assert.Equal((0, false), (ChaseMission.chasingProgress, ChaseMission.isCHASING));
+
+        game.PutHelicopter(Work.Offset(0, 95).Above(10).Pose).Wait(1);
+        Assert.True(ChaseMission.isCHASING && ChaseMission.chasingProgress > 40);
+        Assert.InRange(Scene.Require<AudioSource>("Siren").Volume, 0.2f, 0.5f);
+        game.WaitUntil(() => Config.Step == Config.Step_WON, timeLimit: 3);
+        Assert.Equal(0.05f, Scene.Require<AudioSource>("Siren").Volume);
+
+        SceneObject radar = null!;
+        game = Start(mission =>
+        {
+            radar = mission.AddChild("Scope");
+            Chase(mission, new RadarMission { aicar = mission.Mark("Robber", Work.Position), speedAdd = 1e5f, minDistance = 1e5f, Radar = radar });
+        });
+        Assert.Equal(Config.Step_LOST, Config.Step);
+        Assert.False(radar.Active);
+        Assert.True(game.Wait(1.1f).Shows("robber are escaped..."));
+    }
+
+    [Theory]
+    [InlineData(true, Config.Step_WON)]
+    [InlineData(false, Config.Step_LOST)]
+    public void The_drive_to_the_accident_is_won_by_stopping_there_in_time(bool arrives, int step)
+    {
+        var game = Start(mission =>
+        {
+            Scene.Require("Player").Add(new CarPhysics { heliSplash = () => new SceneObject("Splash") });
+            mission.Add(new RescueMain { Beacon = mission.Beacon(Work.Position) });
+        }, opt1: 10, goals: (8, 5));
+        game.Wait(1);
+        if (arrives)
+            game.PutHelicopter(Work.Offset(0, 20).Above(2).Pose);
+        game.Wait(11);
+        Assert.Equal(step, Config.Step);
+        Assert.True(arrives ? Config.winNbStar == 3 && float.Parse(Config.winScore) > 8 : game.Shows("It is too late..."));
+    }
+
+    [Fact]
+    public void Wolves_flee_along_their_way_a_touched_one_counts_as_hurt_and_a_bird_flies_off()
+    {
+        var game = Start(mission =>
+        {
+            Animal(mission, "Runner", Work, Work.Offset(0, 30));
+            Animal(mission, "Victim", Work.Offset(60, 0), Work.Offset(60, 30));
+            var bird = mission.Mark("Bird", Work.Offset(-60, 0).Above(1).Pose);
+            bird.Add(new BirdExtOne
+            {
+                firstCHECK = mission.Mark("Tree", Work.Offset(-60, 40).Above(15).Position),
+                verylastCHECK = mission.Mark("Perch", Work.Offset(-100, 40).Above(2).Position),
+            });
+            mission.Add(new BirdExt());
+        }, opt1: 1, type: MissionType.Herding, goals: (10, 30));
+        Assert.True(game.Shows("Find and frightens the 5 wolves : 0 / 5"));
+
+        game.PutHelicopter(Work.Offset(0, -8).Above(4).Pose);
+        var runner = Scene.Require<WolfOne>("Runner");
+        Assert.Equal(WolfOne.Fleeing, runner.stepAnim);
+        game.WaitUntil(() => runner.isOut, timeLimit: 15);
+        Assert.True(game.Shows("1 / 5"));
+
+        game.PutHelicopter(Work.Offset(60, 0).Above(1).Pose);
+        Assert.Equal(1, Config.currentScore);
+        game.PutHelicopter(Work.Offset(-60, -5).Above(3).Pose);
+        var bird = Scene.Require<BirdExtOne>("Bird");
+        Assert.True(bird.isOut && bird.AnimStep == BirdExtOne.Flying);
+        Assert.Equal(-1, Config.currentScore2);
+        game.WaitUntil(() => bird.AnimStep == BirdExtOne.Resting, timeLimit: 20);
+        Assert.True(Vector3.Distance(bird.Owner.Position, Work.Offset(-100, 40).Above(2).Position) < 1.5f);
+
+        game.WaitUntil(() => Config.Step == Config.Step_WON, timeLimit: 4);
+        Assert.Equal(2, Config.winNbStar);
+    }
+
+    [Fact]
+    public void Sheep_that_bleat_stop_at_each_point_until_driven_on()
+    {
+        var game = Start(mission =>
+        {
+            Animal(mission, "Sheep", Work, Work.Offset(0, 20), Work.Offset(0, 40));
+            mission.Add(new BirdExt());
+        }, opt1: 2, type: MissionType.Herding);
+        var sheep = Scene.Require<WolfOne>("Sheep");
+
+        game.PutHelicopter(Work.Offset(0, -8).Above(4).Pose).Wait(12);
+        Assert.True(sheep.stepAnim != WolfOne.Fleeing && !sheep.isOut);
+        Assert.InRange(Vector3.Distance(sheep.Owner.Position, Work.Offset(0, 20).Position), 0, 10);
+
+        game.PutHelicopter(new Pose(sheep.Owner.Position - 8 * sheep.Owner.Forward + 4 * Vector3.Up));
+        game.WaitUntil(() => sheep.isOut, timeLimit: 20).WaitUntil(() => Config.Step == Config.Step_WON, timeLimit: 4);
+        Assert.Equal((3, "0"), (Config.winNbStar, Config.winScore));
+    }
+
+    private static void Animal(SceneObject mission, string name, Place home, params Place[] way)
+    {
+        var checks = way.Select(place => mission.Mark("Check", place.Above(1).Position).Add(new WolfCheck())).ToArray();
+        for (var i = 0; i + 1 < checks.Length; i++)
+            checks[i].nextId = checks[i + 1];
+        var animal = mission.Mark(name, home.Above(1).Pose);
+        animal.Add(new SphereCollider { Radius = 1.5f, IsTrigger = true });
+        animal.Add(new WolfOne { firstCheck = checks[0] });
+    }
+
+    [Fact]
+    public void The_speed_camera_flashes_and_holding_against_the_car_arrests_it()
+    {
+        AIMain car = null!;
+        var game = Start(mission =>
+        {
+            Scene.Require("Player").Add(new CarPhysics { heliSplash = () => new SceneObject("Splash") });
+            var camera = mission.Mark("SpeedCamera", Work.Offset(20, 0).Position);
+            camera.Add(new RadarFlash { white = camera.Add(new Light { Kind = LightKind.Spot, Intensity = 0 }) });
+            Scene.Require<ManageMission>("Missions").Radar1 = camera;
+            car = MissionCars.Add(mission, CarModels.Gangster(), MissionCars.Course(mission, new Route([Work.Offset(0, 60).Position, Work.Offset(0, 400).Position])), 1);
+            car.Owner.AddChild("Arrest").Add(new SphereCollider { Radius = 8, IsTrigger = true }).Owner.Add(new RadarCollide());
+            mission.Pickup<RadarStar>(Work.Above(20));
+            mission.Add(new RadarMain { myAICar = car, TimeToArrest = 1 });
+        }, opt1: 1, type: MissionType.SpeedCamera, goals: (2, 1));
+        var light = Scene.Require<Light>("SpeedCamera");
+        game.Wait(1.5f);
+        Assert.Equal(0, light.Intensity);
+        game.WaitUntil(() => light.Intensity > 10, timeLimit: 1).Wait(0.5f);
+        Assert.Equal(0, light.Intensity);
+
+        game.PutHelicopter(Work.Above(20).Pose).PutHelicopter(new Pose(car.Owner.Position + 3 * Vector3.Up)).Wait(0.5f);
+        Assert.InRange(Config.currentScore2, 30, 70);
+        game.WaitUntil(() => Config.Step == Config.Step_WON, timeLimit: 1);
+        Assert.Equal((true, 2, "1"), (car.isFinnish, Config.winNbStar, Config.winScore));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_cow_is_hooked_on_in_the_hover_box_and_set_down_in_its_place_or_on_the_platform(bool platform)
+    {
+        var (field, drop) = (Work, Work.Offset(0, 120));
+        var game = Start(mission =>
+        {
+            var hook = Scene.Require("Player").AddChild("Hook", new Vector3(0, -8, 0));
+            var carried = mission.Mark("CarriedCow", field.Above(1).Pose);
+            (carried.Tag, carried.Active) = ("cow", false);
+            carried.Add(new BoxCollider { Size = new(1, 1, 2), IsTrigger = true });
+            var box = mission.Mark("HoverBox", field.Above(15).Pose);
+            box.Add(new BoxCollider { Size = new(8, 6, 8), IsTrigger = true });
+            box.Add(new LadderCheck1 { Fleches = box.AddChild("Arrows") });
+            mission.Zone(new DockerBslow1(), field, radius: 40, name: "Grab");
+            mission.Zone(new DockerBslow1 { ID = 1 }, drop, radius: 30, name: "Drop");
+            var place = mission.Mark("Place", drop.Position);
+            place.Add(new BoxCollider { Size = new(10, 30, 10), IsTrigger = true });
+            place.Add<Component>(platform ? new DockerBend1() : new CowEnter());
+            mission.Pickup<DockerBstar1>(field.Offset(0, 60).Above(20));
+            mission.EndPad(Pad);
+            mission.Add(new FlyingCowMission
+            {
+                CameraFirstPos = mission.CameraPoint(field.Offset(30, 0).Above(20), field.Position),
+                CheckLadder = box,
+                Beacon = mission.Beacon(field.Position),
+                Beacon2pos = mission.Mark("Home", drop.Position),
+                Cow = mission.Mark("Cow", field.Position),
+                cowNm = carried,
+                cowPos = hook,
+                cowRope = mission.AddChild("CowRope"),
+                rope = mission.AddChild("Rope"),
+                aimant = mission.AddChild("Magnet"),
+                yPosEnd = drop.Position.Y,
+            });
+        }, goals: (2, 1));
+        var cow = Scene.Require<FlyingCowMission>("Mission");
+        game.Wait(2.1f).ClickAt(Screen.Size / 2).Wait(0.5f);
+
+        game.PutHelicopter(field.Offset(0, 30).Above(30).Pose);
+        Assert.Equal((FlyingCowMission.stepSlowMode, 15), (cow.Step, game.Helicopter.FORWARD_MAXSPEED));
+        game.PutHelicopter(field.Above(15).Pose);
+        Assert.Equal(FlyingCowMission.stepGoBack, cow.Step);
+        Assert.True(cow.cowNm.Active && !cow.Cow.Active && cow.cowNm.Parent!.Name == "Hook" && game.Helicopter.FORWARD_MAXSPEED > 15);
+
+        game.PutHelicopter(field.Offset(0, 60).Above(20).Pose).PutHelicopter(drop.Above(12).Pose);
+        if (platform)
+        {
+            Assert.Equal((1, true), (Config.currentScore2, Scene.Require<Clignote>("EndMission").isWarning));
+            game.PutHelicopter(Pad.Above(1).Pose).WaitUntil(() => Config.Step == Config.Step_WON, timeLimit: 3);
+            return;
+        }
+        Assert.Equal((Config.Step_WON, 2, "1"), (Config.Step, Config.winNbStar, Config.winScore));
+        Assert.True(cow.Cow.Active && Vector3.Distance(cow.Cow.Position, drop.Position) < 1);
+    }
+
+    private static void Chase(SceneObject mission, DistanceChase chase)
+    {
+        mission.Beacon(chase.aicar.Position);
+        mission.Add(chase);
+    }
+
+    private static TestGame Start(Action<SceneObject> build, float opt1 = 0, float opt2 = 0, float opt3 = 0, int type = 0, (float Three, float Two)? goals = null)
+    {
+        // The first touch of a control starts the clock.
+        return TestGame.InMission(1, new() { Prepare = () => Resources.Catalog.Templates[ManageMission.TemplatePath(1)] = Build })
+            .WaitUntil(() => Config.Step is Config.Step_READY or Config.Step_PLAYING or Config.Step_INTRO or Config.Step_LOST, timeLimit: 3).Press(Key.W);
+
+        SceneObject Build()
+        {
+            var mission = Config.currentMISSION!;
+            (mission.opt1, mission.opt2, mission.opt3, mission.star3, mission.star2) = (opt1, opt2, opt3, goals?.Three ?? 1, goals?.Two ?? 2);
+            if (type != 0)
+                mission.Type = type;
+            var holder = new SceneObject("Spare");
+            build(holder.AddChild(MissionKit.Root()));
+            return holder;
+        }
+    }
+}

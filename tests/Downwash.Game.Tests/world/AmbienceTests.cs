@@ -1,0 +1,121 @@
+namespace Downwash.Tests;
+
+/// <summary>Weather, sky, ambient sound and the small animators.</summary>
+public class AmbienceTests
+{
+    private static object Outlook()
+    {
+        var box = Scene.Require(Skies.Box);
+        return (Atmosphere.FogColor, Atmosphere.FogDensity, Atmosphere.Ambient, Light.Sun!.Color, Light.Sun.Intensity, Light.Spot,
+            string.Join(' ', box.Children.Where(sky => sky.Active).Select(sky => sky.Name)), fixWeather.changeFog,
+            ParticleEmitter.All.ToArray().Any(emitter => emitter.Owner.Name == "Rain"));
+    }
+
+    private static Material Animated(Component animator)
+    {
+        var renderer = Scene.Spawn(new SceneObject("Surface")).Add(new MeshRenderer { Mesh = Mesh.Quad(1, 1), Material = new() });
+        renderer.Owner.Add(animator);
+        return renderer.Material;
+    }
+
+    private static Vector2 Offset => Scene.Require<MeshRenderer>("Surface").Material.TextureOffset;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Storm_and_night_are_wholly_undone(int map)
+    {
+        var game = TestGame.InFlight(map);
+        var day = Outlook();
+        foreach (var (weather, sky) in (ReadOnlySpan<(Template, string)>)[(Weather.Storm, Skies.Storm), (Weather.Night, Skies.Night)])
+        {
+            Scene.Spawn(weather);
+            Scene.Spawn(new SceneObject("Spotlight")).Add(new Light { Kind = LightKind.Spot });
+            game.Wait(0.2f);
+            Assert.Equal((true, false, sky == Skies.Night),
+                (Scene.Find(sky) is not null, Scene.Find(Skies.Fair) is not null, Atmosphere.Darkness > 0.5f));
+            fixico.fix();
+            Assert.Equal(day, Outlook());
+        }
+    }
+
+    [Fact]
+    public void The_sky_turns_while_its_camera_looks_where_the_main_one_does()
+    {
+        var game = TestGame.With(scene =>
+        {
+            var camera = scene.Add(new SceneObject(Camera.MainName) { Euler = new Vector3(10, 70, 0) }).Add(new Camera());
+            scene.Add(Skies.Box).Add(new RealSky { skySpeed = 10, cameras = [camera] });
+        }).Wait(2);
+        Assert.Equal(20, Scene.Require(Skies.Box).Euler.Y, 0.5f);
+        Assert.True(Scene.Require("SkyboxCamera").Forward.AngleTo(Camera.Main!.Owner.Forward) < 0.1f);
+    }
+
+    [Fact]
+    public void Birds_stay_where_the_helicopter_stood_and_are_silent_in_a_pause()
+    {
+        var game = TestGame.InFlight().Wait(1);
+        var nature = Scene.Require<NatureSounds>("Nature");
+        Assert.InRange(nature.audi.Volume, 0.95f, 1);
+        Time.Scale = 0;
+        game.Frames(2);
+        Assert.Equal(0, nature.audi.Volume);
+        Time.Scale = 1;
+
+        game.Hold(4, Key.W);
+        Assert.InRange(nature.audi.Volume, 0.1f, 0.9f);
+        game.Hold(9, Key.W);
+        Assert.False(nature.audi.IsPlaying || nature.work);
+    }
+
+    [Fact]
+    public void Music_fades_out_and_comes_back_where_it_was()
+    {
+        var game = TestGame.With(scene => scene.Add("Music")
+            .Add(new AudioSource { Clip = Sounds.FlightTune, PlayOnEnable = true }).Owner.Add(new musicManager())).Wait(3);
+        musicManager.saveTimeMusicAndStop();
+        game.Wait(1.1f);
+        Assert.False(musicManager.audi!.IsPlaying);
+        musicManager.loadTimeMusicAndPlay();
+        game.Wait(0.5f);
+        Assert.Equal(3.5f, musicManager.audi.Seconds, 0.05f);
+        Assert.Equal(0.5f, musicManager.audi.Volume, 0.05f);
+    }
+
+    [Fact]
+    public void A_skipping_animator_moves_its_own_copy_by_one_frames_time()
+    {
+        var game = TestGame.Empty();
+        var shared = Animated(new TextureAnimatorCascade { Speed = new Vector2(6, 100), frameSkip = 3 });
+        game.Frames(8);
+        Assert.True(Vector2.Distance(new Vector2(0, 0.2f), Offset) < 1e-4f, $"{Offset}");
+        Assert.Equal(Vector2.Zero, shared.TextureOffset);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void Waves_are_driven_at_high_quality_only(int quality, bool moves)
+    {
+        var game = TestGame.Empty();
+        Config.Quality = quality;
+        var water = Animated(new WaterSimple());
+        game.Wait(1);
+        Assert.Equal(moves, water.Waves!.Offset != Vector4.Zero);
+    }
+
+    [Fact]
+    public void A_sprite_sheet_played_once_repeats_its_first_row_and_then_reports()
+    {
+        var game = TestGame.Empty();
+        var sheet = new AnimateTiledTextureOnTrail { _playOnce = true, _enableEvents = true, _disableUponCompletion = true };
+        int reports = 0;
+        sheet.RegisterCallback(() => reports++);
+        Animated(sheet);
+        List<Vector2> shown = [Offset];
+        game.AfterFrame += () => shown.AddRange(shown[^1] == Offset ? [] : [Offset]);
+        game.Wait(2);
+        Assert.Equal([new(0, 0), new(0.5f, 0), new(0, 0.5f), new(0.5f, 0.5f), new(0, 0), new(0.5f, 0)], shown);
+        Assert.Equal((1, false), (reports, Scene.Require<MeshRenderer>("Surface").Enabled));
+    }
+}

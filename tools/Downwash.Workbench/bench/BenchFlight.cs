@@ -1,0 +1,74 @@
+using System.Diagnostics;
+
+namespace Downwash.Workbench;
+
+/// <summary>The test pilot's pass over a map's busiest town, with every frame timed. The pilot's own thinking is left out.</summary>
+internal sealed class BenchFlight
+{
+    private const float Height = 48;
+
+    /// <summary>The missions that a bench run may fly in, instead of the busiest town: at night, beside a fire, in a storm.</summary>
+    public static readonly Dictionary<string, int> Missions = new() { ["night"] = 36, ["fire"] = 5, ["storm"] = 9 };
+
+    private long frameStart, bytesAtStart, bytes;
+
+    /// <param name="map">1 or 2.</param>
+    /// <param name="quality">A value of <see cref="Config.Quality"/>.</param>
+    /// <param name="window">Without one, the game is only simulated.</param>
+    /// <param name="mission">
+    /// One of <see cref="Missions"/>, flown from its pad: over the hill village with the spotlight on, through the smoke of the first
+    /// fire, or up towards the summit in the rain.
+    /// </param>
+    public BenchFlight(int map, int quality, GameWindow? window, int? mission)
+    {
+        var game = TestGame.InMenu(new TestSetup { Prefs = { ["quality"] = quality } });
+        window?.Draw();
+        game.Load($"FreeFlight{map}").Wait(2);
+        if (mission is { } id)
+            game.Launch(id).Wait(2.2f).Press(Key.Enter);
+        var route = mission is { } flown ? RouteOf(flown)
+            : map == 1
+            ? [Valley.Town.Centre.Position + new Vector3(-260, Height, -200),
+                Valley.Town.Centre.Position + new Vector3(-20, Height, 0)]
+            : [Coast.Harbour.Town.Position + new Vector3(290, Height, -20),
+                Coast.Harbour.Town.Position + new Vector3(-20, Height, 10)];
+        game.Pilot.FlyTo(route[0], (route[1] - route[0]).Heading);
+        // What loading a scene costs once is not part of a frame.
+        window?.Draw();
+        window?.Present();
+        game.BeforeFrame += () => (bytesAtStart, frameStart) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        game.AfterFrame += () => FinishFrame(window);
+        game.Pilot.FlyThrough(route[1]);
+    }
+
+    public List<double> Milliseconds { get; } = [];
+
+    private static Vector3[] RouteOf(int mission)
+    {
+        Vector3 start = Lands.StartPad(mission).Above(Height);
+        var goal = Scene.Find("AllFire")?.GetInChildren<CanadairFire>()?.Owner.Position.WithY(0)
+            ?? Scene.Find("Depot")?.Position.WithY(0)
+            ?? Coast.HillVillage.Plaza.Offset(40, 40).Position;
+        var end = start + (goal - start).Flat.Normalized * MathF.Min(300, (goal - start).Flat.Length());
+        return [start, end.WithY(MathF.Max(start.Y, Airway.HighestAround(end) + Height))];
+    }
+    public double BytesPerFrame => (double)bytes / Milliseconds.Count;
+    public int MostTriangles { get; private set; }
+
+    /// <summary>What the frame with the most triangles drew, and how it looked, when the window was counting.</summary>
+    public DrawCensus? BusiestFrame { get; private set; }
+
+    public Picture? BusiestPicture { get; private set; }
+
+    private void FinishFrame(GameWindow? window)
+    {
+        window?.Draw();
+        if (window?.Census is not null && window.Load.Triangles > MostTriangles)
+            (BusiestFrame, BusiestPicture) = (window.Census.Copy(), window.Screenshot());
+        window?.Present();
+        double elapsed = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
+        bytes += GC.GetAllocatedBytesForCurrentThread() - bytesAtStart;
+        Milliseconds.Add(elapsed);
+        MostTriangles = Math.Max(MostTriangles, window?.Load.Triangles ?? 0);
+    }
+}

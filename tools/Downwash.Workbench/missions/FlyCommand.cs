@@ -1,0 +1,72 @@
+using System.Text.RegularExpressions;
+
+namespace Downwash.Workbench;
+
+/// <summary><c>./dev fly</c>: has the pilot fly missions, and prints the stored result of each.</summary>
+public static class FlyCommand
+{
+    public const string Usage = "all | ID... [--heli N] [--fps N] [--seed N] [--shots DIR] [--keys real]";
+
+    private static readonly string[] SetupOptions = ["heli", "fps", "seed"];
+
+    public static int Run(Arguments arguments)
+    {
+        if (ReadMissions(arguments.Words) is not { } ids || ReadSetup(arguments) is not { } setup)
+        {
+            Console.Error.WriteLine($"Usage: ./dev fly {Usage}");
+            Console.Error.WriteLine($"Missions: {string.Join(' ', Missions.All.Select(mission => mission.Id))}");
+            return 2;
+        }
+        var (folder, realKeys) = (arguments.Text("shots"), arguments.Text("keys") == "real");
+        var lines = folder is not null || realKeys ? FlyInWindow(ids, setup, folder, realKeys)
+            : arguments.Words is ["all"] ? FlySideBySide(ids, SetupOptions.SelectMany(option => Passed(arguments, option)))
+            : ids.Select(id => MissionFlight.Fly(id, setup).ToString());
+
+        var (won, stars) = (0, 0);
+        foreach (var line in lines)
+        {
+            Console.WriteLine(line);
+            if (Regex.Match(line, @"^mission \d+: ([1-3]) stars") is { Success: true } result)
+                (won, stars) = (won + 1, stars + int.Parse(result.Groups[1].Value));
+        }
+        Console.WriteLine($"{won} of {ids.Length} missions won, {stars} of {3 * ids.Length} stars");
+        return won == ids.Length ? 0 : 1;
+    }
+
+    /// <summary>Shares the missions out among several processes, and gives one line for each, in order.</summary>
+    public static IEnumerable<string> FlySideBySide(int[] ids, IEnumerable<string> options) =>
+        WorkbenchProcess.SideBySide(ids, share => ["fly", .. share, .. options])
+            .Select((line, i) => line ?? $"mission {ids[i]}: not won: its process ended early");
+
+    private static IEnumerable<string> FlyInWindow(int[] ids, TestSetup setup, string? folder, bool realKeys)
+    {
+        using var display = VirtualDisplay.IfNeeded(setup.Settings.Width, setup.Settings.Height);
+        using var window = new GameWindow(setup.Settings.Width, setup.Settings.Height, synchronised: false);
+        if (realKeys)
+            setup = setup with { SendKey = new RealKeyboard(window).Send };
+        foreach (var id in ids)
+        {
+            var studio = folder is null ? null : new Studio(window, setup, Directory.CreateDirectory(folder).FullName,
+                $"mission{id:D2}", []);
+            yield return MissionFlight.Fly(id, setup, stage => studio?.Snap($"{studio.Written + 1:D2}-{stage}")).ToString();
+        }
+    }
+
+    private static string[] Passed(Arguments arguments, string option) =>
+        arguments.Text(option) is { } value ? [$"--{option}", value] : [];
+
+    private static int[]? ReadMissions(List<string> words)
+    {
+        var known = Missions.All.Select(mission => mission.Id).ToArray();
+        var asked = words is ["all"] ? known : [.. words.Select(word => int.TryParse(word, out var id) ? id : 0)];
+        return asked.Length > 0 && asked.All(known.Contains) ? asked : null;
+    }
+
+    private static TestSetup? ReadSetup(Arguments arguments) =>
+        int.TryParse(arguments.Text("heli") ?? "1", out var heli)
+            && GameContent.CreateCatalog().Templates.ContainsKey($"heli/Heli{heli}")
+        && int.TryParse(arguments.Text("fps") ?? "60", out var fps) && fps > 0
+        && int.TryParse(arguments.Text("seed") ?? "1", out var seed)
+            ? new TestSetup { Seed = seed, FramesPerSecond = fps, Prefs = { ["car"] = heli } }
+            : null;
+}

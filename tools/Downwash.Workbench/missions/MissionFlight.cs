@@ -1,0 +1,65 @@
+namespace Downwash.Workbench;
+
+/// <summary>The outcome of one mission flown by the pilot.</summary>
+/// <param name="Id">The mission.</param>
+/// <param name="Stars">As stored; 0 when the mission was not won.</param>
+/// <param name="Seconds">The score of a mission against the clock; otherwise the time from Go to the win.</param>
+/// <param name="Fault">What went wrong, if anything did.</param>
+public sealed record MissionFlight(int Id, int Stars, float Seconds, string? Fault = null)
+{
+    /// <summary>Enough of a stack trace to find the place.</summary>
+    private const int ReasonLines = 4;
+
+    /// <summary>The score of a chase.</summary>
+    public float? WidestGap { get; init; }
+
+    /// <summary>Plays a mission as a player does: lands on its pad, presses Go, flies it, and goes on in free flight.</summary>
+    public static MissionFlight Fly(int id, TestSetup? setup = null, Action<string>? onStage = null)
+    {
+        try
+        {
+            return Play(id, TestGame.BesidePad(id, setup), onStage ?? (_ => { }));
+        }
+        catch (Exception error) when (error is PilotException or InvalidOperationException or TimeoutException)
+        {
+            onStage?.Invoke("failed");
+            return new(id, 0, 0, string.Join(' ', error.Message.Split('\n').Take(ReasonLines).Select(line => line.Trim())));
+        }
+    }
+
+    public override string ToString() =>
+        Fault is null ? $"mission {Id}: {Stars} stars, {Seconds:F1} s{WidestGap:', widest gap '0.0}" : $"mission {Id}: not won: {Fault}";
+
+    private static MissionFlight Play(int id, TestGame game, Action<string> onStage)
+    {
+        var freeFlight = FreeFlightState.Now();
+        Stage("pad");
+        game.Pilot.Land(Lands.StartPad(id));
+        game.WaitUntil(() => game.CanClick("Go"), timeLimit: 5).Wait(0.4f);
+        Stage("briefing");
+        game.Click("Go");
+
+        var start = Time.Now;
+        FlightPlan.FlyCurrentMission(game, Stage);
+        var isTimed = Config.currentMISSION!.starunite == MissionTexts.Text("secs");
+        var seconds = isTimed ? float.Parse(Config.winScore) : Time.Now - start;
+        var isChase = Config.currentMISSION.Type is MissionType.FollowVehicle or MissionType.FollowBoat;
+        float? gap = isChase ? float.Parse(Config.winScore) : null;
+        game.Wait(2.7f);
+        Stage("won");
+
+        game.Click("Continue").Wait(2);
+        if (!Config.IsPlayingOrReady)
+            throw new InvalidOperationException("Free flight did not go on after the win.");
+        if (FreeFlightState.Now().DifferencesFrom(freeFlight) is [_, ..] changes)
+            throw new InvalidOperationException($"Free flight is not as it was: {string.Join("; ", changes)}");
+        return new(id, Progress.BestStars(Progress.ResultId(id)), seconds) { WidestGap = gap };
+
+        void Stage(string name)
+        {
+            onStage(name);
+            if (game.TextFaults() is [_, ..] faults)
+                throw new InvalidOperationException($"At the stage \"{name}\": {string.Join("; ", faults)}");
+        }
+    }
+}

@@ -1,0 +1,56 @@
+namespace Downwash.Workbench;
+
+/// <summary>
+/// Through the rings at full speed. At a flight school the lessons come first, and the stars are picked up on the way.
+/// </summary>
+public sealed class CoursePlan() : FlightPlan(MissionType.CheckpointCourse, MissionType.FlightTutorial)
+{
+    protected override void Fly()
+    {
+        if (Mission.Get<Tutorial>() is { } tutorial)
+            TakeLessons(tutorial);
+
+        var way = Mission.GetAllInChildren<CheckWarn>().Select(ring => ring.Owner.Position).ToList();
+        foreach (var star in Pickups)
+            way.Insert(Enumerable.Range(1, way.Count - 1).MinBy(i => Detour(way[i - 1], star, way[i])), star);
+
+        var course = Mission.Require<CheckMain>();
+        var halfway = Mission.GetAllInChildren<CheckWarn>().ElementAt(way.Count / 2 - 1);
+        Game.AfterFrame += StageHalfway;
+        // A flight cut short must not leave the watch behind, to look for a helicopter in whatever scene comes next.
+        try
+        {
+            Pilot.FlyThrough(way);
+        }
+        finally
+        {
+            Game.AfterFrame -= StageHalfway;
+        }
+        if (!course.isFinnished)
+            throw new InvalidOperationException($"The pilot missed the ring at {course.currentCheck.Owner.Position:F0}.");
+        LandOnEndPad();
+
+        void StageHalfway()
+        {
+            if (course.currentCheck != halfway || Vector3.Distance(Game.Helicopter.Owner.Position, halfway.Owner.Position) > 45)
+                return;
+            Game.AfterFrame -= StageHalfway;
+            Stage("rings");
+        }
+    }
+
+    private static float Detour(Vector3 from, Vector3 via, Vector3 to) =>
+        Vector3.Distance(from, via) + Vector3.Distance(via, to) - Vector3.Distance(from, to);
+
+    /// <summary>Does what each prompt says, by keyboard alone: the lesson in looking around is sat out.</summary>
+    private void TakeLessons(Tutorial tutorial)
+    {
+        Game.Wait(2).Press(Key.Enter).Wait(1).Press(Key.Enter);
+        foreach (var (step, key, seconds) in new[] { (4, Key.W, 2.6f), (6, Key.D, 0.5f), (8, Key.Left, 0.5f), (10, Key.Up, 0.6f) })
+        {
+            Game.WaitUntil(() => tutorial.Step == step).Wait(2).Hold(seconds, key).Wait(5.5f - 2 - seconds);
+            Stage($"lesson-{key}".ToLowerInvariant());
+        }
+        Game.WaitUntil(() => !tutorial.isActive).Wait(1);
+    }
+}

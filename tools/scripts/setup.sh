@@ -1,0 +1,45 @@
+# Shared by ./play, ./test and ./dev: makes sure that the machine has what the game needs, and builds.
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+# OpenGL, the X libraries that the window loads, ALSA for the sound, and fonts for all sixteen languages. The window and
+# the sound load their libraries only when they start, so nothing else pulls these in.
+play_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libasound2
+  libfontconfig1 fonts-noto-core fonts-wqy-microhei)
+# A display without a screen, and real key presses and clicks on it.
+test_packages=(xvfb xauth xdotool)
+
+require_dotnet() {
+  dotnet --list-sdks 2>/dev/null | grep -qE '^[1-9][0-9]\.' && return
+  echo "Downwash needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2
+  exit 1
+}
+
+# Installs the missing ones among some Debian packages, or prints the command that would.
+require_packages() {
+  command -v dpkg-query >/dev/null || return 0
+  local package missing=() as_root=()
+  for package in "$@"; do
+    dpkg-query -W -f '${Status}\n' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+  done
+  [ ${#missing[@]} -gt 0 ] || return 0
+
+  if [ "$(id -u)" != 0 ]; then
+    if ! sudo -n true 2>/dev/null; then
+      printf 'Some packages are missing. Install them with:\n  sudo apt-get install %s\n' "${missing[*]}" >&2
+      exit 1
+    fi
+    as_root=(sudo)
+  fi
+  echo "Installing ${missing[*]}"
+  ${as_root[@]+"${as_root[@]}"} apt-get update -qq
+  ${as_root[@]+"${as_root[@]}"} env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+}
+
+# Builds a project or the solution in Release, saying nothing unless it fails.
+build() {
+  local output
+  output=$(dotnet build "$1" --configuration Release --verbosity quiet 2>&1) && return
+  echo "$output" >&2
+  exit 1
+}
