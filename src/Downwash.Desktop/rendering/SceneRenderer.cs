@@ -145,18 +145,19 @@ internal sealed class SceneRenderer : IDisposable
             if (renderer.Material.Shading != Shading.Sky && !(inReach && frustum.Intersects(bounds)))
                 continue;
             bool solid = renderer.Material.Blend == Blend.Opaque;
-            Add(list, renderer, world, solid ? distance : Vector3.Distance(bounds.Center, view.Position));
+            var mesh = renderer.FarMesh is { } far && distance > renderer.FarFrom ? far : renderer.Mesh;
+            Add(list, renderer, mesh, world, solid ? distance : Vector3.Distance(bounds.Center, view.Position));
             Census?.Take(list, $"{camera.Owner.Name}: {DrawCensus.SourceOf(owner)}, {DrawCensus.Band(distance)}");
         }
     }
 
-    private void Add(DrawList target, MeshRenderer renderer, in Matrix4x4 world, float distance)
+    private void Add(DrawList target, MeshRenderer renderer, Mesh mesh, in Matrix4x4 world, float distance)
     {
         var material = renderer.Material;
         // Textures are made now: making one later would disturb the state of the drawing in hand.
         if (material.Texture is { } picture)
             TextureOf(picture);
-        target.Add(meshes.Get(renderer.Mesh, renderer.Mesh.Version), world, material, DrawList.FeaturesOf(material), distance);
+        target.Add(meshes.Get(mesh, mesh.Version), world, material, DrawList.FeaturesOf(material), distance);
     }
 
     private uint TextureOf(Picture picture) =>
@@ -166,7 +167,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         var (view, renderers) = picture.Capture!;
         foreach (var renderer in renderers.Where(renderer => renderer.IsAlive() && renderer.Material.Texture?.Capture is null))
-            Add(captureList, renderer, renderer.Owner.WorldMatrix, Vector3.Distance(renderer.Owner.Position, view.Position));
+            Add(captureList, renderer, renderer.Mesh, renderer.Owner.WorldMatrix, Vector3.Distance(renderer.Owner.Position, view.Position));
         var target = new GpuTexture(picture.Width, picture.Height);
         // The picture is fogged where it is shown, not twice.
         var uniforms = new ViewUniforms(view);

@@ -14,6 +14,11 @@ public sealed class MeshRenderer : Listed<MeshRenderer>
     /// <summary>Not drawn when all of it is farther from the camera than this.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 
+    /// <summary>A plainer stand-in for <see cref="Mesh"/>, within its bounds, drawn where all of it is farther than <see cref="FarFrom"/>.</summary>
+    public Mesh? FarMesh { get; set; }
+
+    public float FarFrom { get; set; } = float.PositiveInfinity;
+
     /// <summary>For things that never move: their shadow is baked into the terrain's light when the land is first drawn.</summary>
     public bool CastsShadow { get; set; }
 
