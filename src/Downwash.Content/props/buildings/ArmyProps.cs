@@ -36,8 +36,9 @@ public static class ArmyProps
     public static Prop GuardTower()
     {
         var p = new Prop { Footprint = new(4.5f, 4.5f) };
-        p.Shape.Paint(Drab).Lattice(Vector3.Down, Vector3.Up * 9, 4.4f, 2.8f, 3, 0.3f)
-            .Paint(Hues.Khaki).TaperedBox(new(0, 9.6f, 0), new(3.6f, 1.3f, 3.6f), new(4))
+        p.NearShape.Paint(Drab).Lattice(Vector3.Down, Vector3.Up * 9, 4.4f, 2.8f, 3, 0.3f);
+        p.FarShape.Paint(Drab).Lattice(Vector3.Down, Vector3.Up * 9, 4.4f, 2.8f, 1, 0.3f);
+        p.Shape.Paint(Hues.Khaki).TaperedBox(new(0, 9.6f, 0), new(3.6f, 1.3f, 3.6f), new(4))
             .Paint(Hues.Olive).TaperedBox(new(0, 12.3f, 0), new(5, 1.1f, 5), default);
         p.Detail.Paint(Drab).Around(4, () => p.Detail.Rod(new(1.8f, 10, 1.8f), new(1.8f, 11.9f, 1.8f), 0.18f));
         return p.Bulb(new(0, 11.3f, 0), 0.35f).Solid(new(0, 6, 0), new(3.4f, 12.6f, 3.4f));
@@ -50,8 +51,10 @@ public static class ArmyProps
         var dice = new Dice(1);
         var p = new Prop().Walls(13, 13, 6, concrete).FlatRoof(13, 13, 6, concrete.Scaled(0.8f), concrete)
             .Storey(13, 13, 2, new(Drab, 1.4f, 0.8f), dice, Drab);
-        p.Shape.Paint(concrete).Cylinder(new(0, 6, 0), new(0, 9, 0), 4.4f)
+        p.NearShape.Paint(concrete).Cylinder(new(0, 6, 0), new(0, 9, 0), 4.4f)
             .Sphere(new(0, 13.5f, 0), 6.8f, 12, _ => dice.Shade(Hues.White, 0.03f));
+        p.FarShape.Paint(concrete).Cylinder(new(0, 6, 0), new(0, 9, 0), 4.4f, 6)
+            .Paint(dice.Shade(Hues.White, 0.03f)).Sphere(new(0, 13.5f, 0), 6.8f, 7);
         return p.Solid(new(0, 13, 0), new(10, 13, 10));
     }
 
@@ -72,9 +75,12 @@ public static class ArmyProps
     public static Prop WaterTower(uint rgb = Hues.Red, uint other = Hues.White)
     {
         var p = new Prop { Footprint = new(7, 7) };
-        p.Shape.Paint(Hues.Steel).Lattice(Vector3.Down, Vector3.Up * 15, 7, 4.6f, 3, 0.4f).Paint(other)
+        p.NearShape.Paint(Hues.Steel).Lattice(Vector3.Down, Vector3.Up * 15, 7, 4.6f, 3, 0.4f).Paint(other)
             .Lathe(new(0, 14, 0), [new(0, 0), new(4.2f, 1.4f), new(4.2f, 3.8f), new(4.2f, 6.2f), new(0, 8)], 10,
                 paint: face => face.Along is 1 or 2 && (face.Along + face.Around) % 2 == 0 ? Color.Hex(rgb) : null);
+        p.FarShape.Paint(Hues.Steel).Lattice(Vector3.Down, Vector3.Up * 15, 7, 4.6f, 1, 0.4f).Paint(other)
+            .Lathe(new(0, 14, 0), [new(0, 0), new(4.2f, 1.4f), new(4.2f, 6.2f), new(0, 8)], 6,
+                paint: face => face.Along == 1 && face.Around % 2 == 0 ? Color.Hex(rgb) : null);
         return p.Solid(new(0, 7, 0), new(5, 14, 5)).Solid(new(0, 18, 0), new(7.4f, 7, 7.4f));
     }
 

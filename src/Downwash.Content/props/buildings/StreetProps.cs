@@ -76,8 +76,12 @@ public static class StreetProps
         const int Bands = 5;
         var p = new Prop { Footprint = new(5, 5) };
         for (int band = 0; band < Bands; band++)
-            p.Shape.Paint(band % 2 == 0 ? Hues.Red : Hues.White)
+        {
+            p.NearShape.Paint(band % 2 == 0 ? Hues.Red : Hues.White)
                 .Lattice(Level(band), Level(band + 1), Width(band), Width(band + 1), 2, 0.34f);
+            p.FarShape.Paint(band % 2 == 0 ? Hues.Red : Hues.White)
+                .Lattice(Level(band), Level(band + 1), Width(band), Width(band + 1), 0, 0.34f);
+        }
         for (int dish = 0; dish < 3; dish++)
             using (p.At(new(0, height * (0.6f + 0.1f * dish), 0), yaw: 130 * dish))
                 p.Detail.Paint(Hues.White).Lathe(new(0, 0, 1), [new(0.3f, 0), new(1.2f, 0.5f), new(1.2f, 0.9f)], 8, Vector3.Forward);

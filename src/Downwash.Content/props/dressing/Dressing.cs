@@ -14,17 +14,27 @@ public sealed class Dressing
     /// <summary>Metres by which a floor clears the highest ground under it, and a plinth goes on below the lowest.</summary>
     const float FloorClearance = 0.05f, PlinthDepth = 0.6f;
 
-    readonly MergedLayer shapes = new("Outlines", 300, PropObjects.Matt, null) { CastsShadow = true };
-    readonly MergedLayer crags = new("Crags", 150, PropObjects.Matt, null) { CastsShadow = true, DrawDistance = 800 };
+    readonly MergedLayer shapes = new("Outlines", 150, PropObjects.Matt, null) { CastsShadow = true, FarFrom = 400, SmallestFar = 1.6f };
+
+    readonly MergedLayer crags = new("Crags", 150, PropObjects.Matt, null)
+    {
+        CastsShadow = true,
+        DrawDistance = 800,
+        FarFrom = 400,
+        SmallestFar = 1.6f,
+    };
+
     readonly MergedLayer details = new("Details", 100, PropObjects.Matt, () => new DistanceObject())
     {
         CastsShadow = true,
         DrawDistance = 360,
+        FarFrom = 150,
+        SmallestFar = 0.6f,
     };
 
-    readonly MergedLayer lights = new("Lights", 100, PropObjects.Glowing, () => new DistanceObject());
+    readonly MergedLayer lights = new("Lights", 100, PropObjects.Glowing, () => new DistanceObject()) { FarFrom = 150, SmallestFar = 0.6f };
     readonly MergedLayer lightPools = new("Light pools", 100, PropObjects.CastLight, () => new DistanceObject());
-    readonly MergedLayer clutter = new("Clutter", 60, PropObjects.Matt, () => new DistanceObjectMini());
+    readonly MergedLayer clutter = new("Clutter", 60, PropObjects.Matt, () => new DistanceObjectMini()) { FarFrom = 90, SmallestFar = 0.36f };
     readonly StaticShapes obstacles = new();
     readonly StaticShapes decks = new();
     readonly List<PropFixture> fixtures = [];
@@ -108,8 +118,8 @@ public sealed class Dressing
     /// <summary>Adds a prop without taking any ground: a wire, a bridge, a marking.</summary>
     public void Merge(Prop prop, Vector3 position, float yaw = 0, float scale = 1)
     {
-        (prop.BlendsIn ? crags : shapes).Add(prop.Shape, position, yaw, scale);
-        details.Add(prop.Detail, position, yaw, scale);
+        (prop.BlendsIn ? crags : shapes).Add(prop.Shape, position, yaw, scale, prop.NearShape, prop.FarShape);
+        details.Add(prop.Detail, position, yaw, scale, prop.NearDetail, prop.FarDetail);
         lights.Add(prop.Lights, position, yaw, scale);
         lightPools.Add(prop.LightPools, position, yaw, scale);
         clutter.Add(prop.Clutter, position, yaw, scale);

@@ -24,8 +24,19 @@ public sealed class Prop
     /// <summary>The outline, seen from any distance: keep it to a few faces.</summary>
     public MeshBuilder Shape { get; } = new();
 
+    /// <summary>Parts of the outline with many faces, such as round things, that only nearer views need.</summary>
+    public MeshBuilder NearShape { get; } = new();
+
+    /// <summary>What stands in for <see cref="NearShape"/> from far off: the same form, in far fewer faces.</summary>
+    public MeshBuilder FarShape { get; } = new();
+
     /// <summary>Seen within the quality level's object distance.</summary>
     public MeshBuilder Detail { get; } = new();
+
+    /// <summary>Details with many faces, for nearer views; <see cref="FarDetail"/> stands in for them from further off.</summary>
+    public MeshBuilder NearDetail { get; } = new();
+
+    public MeshBuilder FarDetail { get; } = new();
 
     /// <summary>Seen within a third of that.</summary>
     public MeshBuilder Clutter { get; } = new();
@@ -45,7 +56,7 @@ public sealed class Prop
 
     public IReadOnlyList<PropFixture> Fixtures => fixtures;
 
-    MeshBuilder[] Parts => [Shape, Detail, Clutter, Lights, LightPools];
+    MeshBuilder[] Parts => [Shape, NearShape, FarShape, Detail, NearDetail, FarDetail, Clutter, Lights, LightPools];
 
     /// <summary>Moves and turns the drawing space of all parts at once, solids included.</summary>
     public Scope At(Vector3 position, float yaw = 0, float pitch = 0, float roll = 0, float scale = 1) =>
@@ -79,8 +90,9 @@ public sealed class Prop
         return this;
     }
 
-    /// <summary>The whole prop as one mesh, without its glow.</summary>
-    public Mesh ToMesh() => new MeshBuilder().Append(Shape).Append(Detail).Append(Clutter).Append(Lights).Build();
+    /// <summary>The whole prop as one mesh, as seen near, without its glow.</summary>
+    public Mesh ToMesh() =>
+        new MeshBuilder().Append(Shape).Append(NearShape).Append(Detail).Append(NearDetail).Append(Clutter).Append(Lights).Build();
 
     Prop Add(PropSolid solid)
     {

@@ -64,20 +64,22 @@ public static class Roofs
             Vector3[] Level(float height, float inset) => Section.Rectangle(new(0, height, 0), width - 2 * inset, depth - 2 * inset);
         }
 
-        /// <summary>A ribbed vault along z, closed at both ends.</summary>
+        /// <summary>A ribbed vault along z, closed at both ends. From far off, it has fewer facets and no ribs.</summary>
         public Prop VaultRoof(float width, float depth, float y, float rise, Color sheets, Color ends, int ribs = 8)
         {
-            const int Facets = 10;
+            const int Facets = 10, FarFacets = 5;
             var rows = new Vector3[ribs + 1][];
             for (int i = 0; i <= ribs; i++)
-                rows[i] = Arc((depth + 1) * ((float)i / ribs - 0.5f), 0.3f);
-            p.Shape.Surface(rows, face => Course(sheets, face.Along), twoSided: true)
-                .Paint(ends).Polygon(Arc(-depth / 2, 0.25f)).Polygon(Outline.Reversed(Arc(depth / 2, 0.25f)));
+                rows[i] = Arc((depth + 1) * ((float)i / ribs - 0.5f), 0.3f, Facets);
+            p.NearShape.Surface(rows, face => Course(sheets, face.Along), twoSided: true)
+                .Paint(ends).Polygon(Arc(-depth / 2, 0.25f, Facets)).Polygon(Outline.Reversed(Arc(depth / 2, 0.25f, Facets)));
+            p.FarShape.Paint(sheets).Surface([Arc(-(depth + 1) / 2, 0.3f, FarFacets), Arc((depth + 1) / 2, 0.3f, FarFacets)])
+                .Paint(ends).Polygon(Arc(-depth / 2, 0.25f, FarFacets)).Polygon(Outline.Reversed(Arc(depth / 2, 0.25f, FarFacets)));
             return p.Solid(new(0, y + rise * 0.25f, 0), new(width * 0.9f, rise * 0.5f, depth))
                 .Solid(new(0, y + rise * 0.7f, 0), new(width * 0.55f, rise * 0.5f, depth));
 
-            Vector3[] Arc(float z, float margin) => [.. Enumerable.Range(0, Facets + 1).Select(i => new Vector3(
-                -float.CosPi((float)i / Facets) * (width / 2 + margin), y + float.SinPi((float)i / Facets) * rise, z))];
+            Vector3[] Arc(float z, float margin, int facets) => [.. Enumerable.Range(0, facets + 1).Select(i => new Vector3(
+                -float.CosPi((float)i / facets) * (width / 2 + margin), y + float.SinPi((float)i / facets) * rise, z))];
         }
 
         public Prop Chimney(Vector3 foot, float height, uint rgb = Hues.Stone)

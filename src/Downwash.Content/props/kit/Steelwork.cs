@@ -17,7 +17,7 @@ public static class Steelwork
             m.Paint(Hues.Charcoal).Lathe(centre, [new(radius, -width / 2), new(radius, width / 2)], 8, Vector3.Right)
                 .Paint(hub).Disc(centre + Vector3.Right * (width / 2 + 0.03f), Vector3.Right, radius * 0.55f, 8);
 
-        /// <summary>A square girder of four chords and zigzag braces.</summary>
+        /// <summary>A square girder of four chords and zigzag braces: with no bays, of chords alone.</summary>
         public MeshBuilder Lattice(Vector3 from, Vector3 to, float fromWidth, float toWidth, int bays, float thickness)
         {
             var start = Section.Circle(from, to - from, fromWidth * MathF.Sqrt(0.5f), 4);

@@ -33,10 +33,12 @@ public static class HarbourProps
     public static Prop Jetty(float length, float width = 2.6f)
     {
         var p = new Prop { Footprint = new(width, width) }.Deck(new(0, -0.15f, length / 2), new(width, 0.3f, length));
-        p.Detail.Paint(Hues.Planks).Loft(
-            [.. Enumerable.Range(0, (int)(length / 1.5f) + 1)
-                .Select(i => Section.Symmetric(length * i / (int)(length / 1.5f), new(width / 2, 0), new(width / 2, -0.3f)))],
+        int planks = (int)(length / 1.5f);
+        p.NearDetail.Paint(Hues.Planks).Loft(
+            [.. Enumerable.Range(0, planks + 1).Select(i => Section.Symmetric(length * i / planks, new(width / 2, 0), new(width / 2, -0.3f)))],
             face => face.Along % 2 == 0 ? Color.Hex(Hues.Planks).Scaled(0.9f) : null);
+        p.FarDetail.Paint(Color.Hex(Hues.Planks).Scaled(0.95f))
+            .Loft([Section.Symmetric(0, new(width / 2, 0), new(width / 2, -0.3f)), Section.Symmetric(length, new(width / 2, 0), new(width / 2, -0.3f))]);
         for (float z = length - 0.3f; z > 0; z -= 4.5f)
             p.Detail.Paint(Hues.DarkTimber)
                 .Mirrored(() => p.Detail.Cylinder(new(width / 2, -Draught, z), new(width / 2, 0.6f, z), 0.2f, 4));

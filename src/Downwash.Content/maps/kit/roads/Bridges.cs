@@ -82,42 +82,71 @@ sealed class Bridges
     }
 
     /// <summary>Points along the underside of an arch, as far as they lie under the deck.</summary>
-    Vector3[] Soffit(float middle, Func<float, Vector2> shape) =>
+    Vector3[] Soffit(float middle, Func<float, Vector2> shape, int steps) =>
     [
-        .. Enumerable.Range(0, ArchSteps + 1).Select(step => shape(2f * step / ArchSteps - 1))
+        .. Enumerable.Range(0, steps + 1).Select(step => shape(2f * step / steps - 1))
             .Select(point => new Vector3(0, -2.2f - Rise * (1 - point.Y), middle + point.X * (plan.Span - PierThickness + 1) / 2))
             .Where(point => MathF.Abs(point.Z) <= halfLength),
     ];
 
+    /// <summary>The arch's stone is drawn in half the steps from far off.</summary>
     void DrawMasonryArch(float middle)
     {
-        Vector3[] soffit = Soffit(middle, t => new(MathF.Sin(t * MathF.PI / 2), MathF.Cos(t * MathF.PI / 2)));
-        var stone = Color.Hex(plan.Stone);
+        static Vector2 Shape(float t) => new(MathF.Sin(t * MathF.PI / 2), MathF.Cos(t * MathF.PI / 2));
+        Vector3[] soffit = Soffit(middle, Shape, ArchSteps);
+        float half = width / 2 - 0.5f;
         foreach ((Vector3 a, Vector3 b) in soffit.Zip(soffit.Skip(1)))
         {
-            float lowest = MathF.Max(a.Y, b.Y), half = width / 2 - 0.5f;
-            prop.Shape.Paint(stone)
-                .ExtrudeX([new(a.Z, a.Y), new(a.Z, -DeckThickness), new(b.Z, -DeckThickness), new(b.Z, b.Y)], -half, half);
-            prop.Shape.Paint(stone.Scaled(0.8f)).Beam(a, b, width - 0.4f, 1.3f);
+            float lowest = MathF.Max(a.Y, b.Y);
             prop.Solid(new(0, (lowest - DeckThickness) / 2, (a.Z + b.Z) / 2), new(2 * half, -lowest - DeckThickness, b.Z - a.Z));
             prop.SolidBeam(a, b, width - 0.4f, 1.3f);
         }
+        MasonryArch(prop.NearShape, soffit, half);
+        MasonryArch(prop.FarShape, Soffit(middle, Shape, ArchSteps / 2), half);
     }
 
+    /// <summary>The wall over the arch, and a ring of darker stone round its underside, each one loft along the soffit.</summary>
+    void MasonryArch(MeshBuilder m, Vector3[] soffit, float half)
+    {
+        if (soffit.Length < 2)
+            return;
+        var wall = Array.ConvertAll(soffit, point => (Vector3[])[new(-half, point.Y, point.Z), new(-half, -DeckThickness, point.Z),
+            new(half, -DeckThickness, point.Z), new(half, point.Y, point.Z)]);
+        var ring = new Vector3[soffit.Length][];
+        for (int i = 0; i < soffit.Length; i++)
+        {
+            var (right, up) = Section.Across(soffit[Math.Min(i + 1, soffit.Length - 1)] - soffit[Math.Max(i - 1, 0)]);
+            ring[i] = Section.Circle(soffit[i], right * (width - 0.4f) * MathF.Sqrt(0.5f), up * 1.3f * MathF.Sqrt(0.5f), 4);
+        }
+        var stone = Color.Hex(plan.Stone);
+        float creaseAngle = m.CreaseAngle;
+        m.Flat().Paint(stone).Loft(wall).Paint(stone.Scaled(0.8f)).Loft(ring).Smooth(creaseAngle);
+    }
+
+    /// <summary>The ribs and their hangers, in half the steps from far off.</summary>
     void DrawSteelArch(float middle)
     {
         const float Rib = 1.7f;
-        Vector3[] soffit = Soffit(middle, t => new(t, 1 - t * t));
+        static Vector2 Shape(float t) => new(t, 1 - t * t);
+        Vector3[] soffit = Soffit(middle, Shape, ArchSteps);
         Vector3 side = Vector3.Right * (width / 2 - 1.6f);
         foreach ((Vector3 a, Vector3 b) in soffit.Zip(soffit.Skip(1)))
         {
             prop.SolidBeam(a, b, width - 1.5f, Rib);
-            prop.Shape.Paint(Hues.Red).Mirrored(() => prop.Shape
-                .Beam(a + side, b + side, Rib * 0.7f, Rib)
-                .Beam((a + side).WithY(-1.5f), (b + side).WithY(-1.5f), 0.8f, 1)
-                .Beam(b + side, (b + side).WithY(-DeckThickness), 0.6f));
             prop.Detail.Paint(Hues.Red).Beam(a - side, b + side, 0.4f).Beam(b - side, b + side, 0.5f);
             prop.Solid(b.WithY(b.Y / 2 - 0.5f), new(width - 2.6f, -b.Y - 1, 0.6f));
         }
+        SteelRibs(prop.NearShape, soffit, side, Rib);
+        SteelRibs(prop.FarShape, Soffit(middle, Shape, ArchSteps / 2), side, Rib);
+    }
+
+    /// <summary>Open ends of the beams meet the next beam, the deck or a rib, so they have no caps.</summary>
+    static void SteelRibs(MeshBuilder m, Vector3[] soffit, Vector3 side, float rib)
+    {
+        foreach ((Vector3 a, Vector3 b) in soffit.Zip(soffit.Skip(1)))
+            m.Paint(Hues.Red).Mirrored(() => m
+                .Beam(a + side, b + side, rib * 0.7f, rib, caps: a == soffit[0] || b == soffit[^1])
+                .Beam((a + side).WithY(-1.5f), (b + side).WithY(-1.5f), 0.8f, 1, caps: false)
+                .Beam(b + side, (b + side).WithY(-DeckThickness), 0.6f, caps: false));
     }
 }
