@@ -13,7 +13,9 @@ public static class StreetProps
         p.Detail.Paint(Hues.Slate).Smooth(180)
             .Tube([Vector3.Down, new(0, height - 0.6f, 0), new(0, height, 0.6f), new(0, height, 1.6f)], 0.14f, 3,
             0.08f, caps: false);
-        p.Lights.Paint(Hues.White).TaperedBox(new(0, height - 0.05f, 1.7f), new(0.45f, 0.22f, 0.9f), new(0.25f, 0.6f));
+        p.NearLights.Paint(Hues.White).TaperedBox(new(0, height - 0.05f, 1.7f), new(0.45f, 0.22f, 0.9f), new(0.25f, 0.6f));
+        p.FarLights.Paint(Hues.White).Panel(new(0, height + 0.06f, 1.7f), Vector3.Up, 0.35f, 0.75f)
+            .Panel(new(0, height - 0.16f, 1.7f), Vector3.Down, 0.45f, 0.9f);
         return p.LightPool(new(0, 0, 2.5f), height * 1.5f);
     }
 

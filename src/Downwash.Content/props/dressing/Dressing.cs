@@ -120,9 +120,9 @@ public sealed class Dressing
     {
         (prop.BlendsIn ? crags : shapes).Add(prop.Shape, position, yaw, scale, prop.NearShape, prop.FarShape);
         details.Add(prop.Detail, position, yaw, scale, prop.NearDetail, prop.FarDetail);
-        lights.Add(prop.Lights, position, yaw, scale);
+        lights.Add(prop.Lights, position, yaw, scale, prop.NearLights, prop.FarLights);
         lightPools.Add(prop.LightPools, position, yaw, scale);
-        clutter.Add(prop.Clutter, position, yaw, scale);
+        clutter.Add(prop.Clutter, position, yaw, scale, prop.NearClutter, prop.FarClutter);
         var turn = Quaternion.FromEuler(0, yaw, 0);
         foreach (var solid in prop.Solids)
             (solid.IsLandable ? decks : obstacles)

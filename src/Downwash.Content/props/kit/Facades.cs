@@ -1,6 +1,9 @@
 namespace Downwash.Content;
 
-/// <summary>How a building's windows look. With <c>Shutters</c>, the surround is a pair of them instead of a frame.</summary>
+/// <summary>
+/// How a building's windows look. With <c>Shutters</c>, the surround is a pair of them instead of a frame. Surrounds are for
+/// nearer views only: from further off, the pane alone shows.
+/// </summary>
 public sealed record WindowStyle(uint Surround, float Width = 1, float Height = 1.3f, bool Shutters = false, float Spacing = 3);
 
 /// <summary>Walls, and what hangs on them. Things that hang are drawn on a wall that lies in the plane z = 0 and faces +z.</summary>
@@ -85,7 +88,7 @@ public static class Facades
             var (width, height) = (style.Width, style.Height);
             (lit ? p.Lights : p.Detail).Paint(Hues.Glass).Panel(new(x, y, 2 * Layer), Vector3.Forward, width, height);
             var surround = style.Shutters ? new Vector2(width * 1.9f, height) : new(width + 0.3f, height + 0.3f);
-            p.Clutter.Paint(style.Surround).Panel(new(x, y, Layer), Vector3.Forward, surround.X, surround.Y);
+            p.NearClutter.Paint(style.Surround).Panel(new(x, y, Layer), Vector3.Forward, surround.X, surround.Y);
             return p;
         }
 

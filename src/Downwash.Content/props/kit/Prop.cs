@@ -41,8 +41,18 @@ public sealed class Prop
     /// <summary>Seen within a third of that.</summary>
     public MeshBuilder Clutter { get; } = new();
 
+    /// <summary>Clutter for nearer views only, such as roof tiles and window surrounds; <see cref="FarClutter"/> stands in for it.</summary>
+    public MeshBuilder NearClutter { get; } = new();
+
+    public MeshBuilder FarClutter { get; } = new();
+
     /// <summary>Details that glow after dark: lamps, and the panes of lit rooms.</summary>
     public MeshBuilder Lights { get; } = new();
+
+    /// <summary>Lights with many faces, for nearer views; <see cref="FarLights"/> stands in for them from further off.</summary>
+    public MeshBuilder NearLights { get; } = new();
+
+    public MeshBuilder FarLights { get; } = new();
 
     /// <summary>Light that falls on the ground, added to the picture only at night.</summary>
     public MeshBuilder LightPools { get; } = new();
@@ -56,7 +66,8 @@ public sealed class Prop
 
     public IReadOnlyList<PropFixture> Fixtures => fixtures;
 
-    MeshBuilder[] Parts => [Shape, NearShape, FarShape, Detail, NearDetail, FarDetail, Clutter, Lights, LightPools];
+    MeshBuilder[] Parts =>
+        [Shape, NearShape, FarShape, Detail, NearDetail, FarDetail, Clutter, NearClutter, FarClutter, Lights, NearLights, FarLights, LightPools];
 
     /// <summary>Moves and turns the drawing space of all parts at once, solids included.</summary>
     public Scope At(Vector3 position, float yaw = 0, float pitch = 0, float roll = 0, float scale = 1) =>
@@ -92,7 +103,8 @@ public sealed class Prop
 
     /// <summary>The whole prop as one mesh, as seen near, without its glow.</summary>
     public Mesh ToMesh() =>
-        new MeshBuilder().Append(Shape).Append(NearShape).Append(Detail).Append(NearDetail).Append(Clutter).Append(Lights).Build();
+        new MeshBuilder().Append(Shape).Append(NearShape).Append(Detail).Append(NearDetail).Append(Clutter).Append(NearClutter)
+            .Append(Lights).Append(NearLights).Build();
 
     Prop Add(PropSolid solid)
     {

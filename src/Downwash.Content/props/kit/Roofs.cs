@@ -2,7 +2,8 @@ namespace Downwash.Content;
 
 /// <summary>
 /// Roofs over walls of a given width and depth, centred on the drawing space's origin, with their eaves at <c>y</c>.
-/// The outline gets the bare slopes, and tiles and eaves are laid over them for close views.
+/// The outline gets the bare slopes, and tiles and eaves are laid over them for close views; from further off, only the edges of
+/// the eaves.
 /// </summary>
 public static class Roofs
 {
@@ -20,8 +21,9 @@ public static class Roofs
             p.Shape.Around(2, () => p.Shape
                 .Paint(gable).Triangle(new(half, y, depth / 2), new(0, y + rise, depth / 2), new(-half, y, depth / 2))
                 .Paint(tiles.Scaled(0.96f)).Quad(Under(ridge, -end), Under(ridge, end), Under(eave, end), Under(eave, -end)));
-            p.Clutter.Around(2, () => Slope(p.Clutter, ridge, eave, end, tiles));
-            p.Clutter.Paint(tiles.Scaled(0.78f)).Beam(ridge with { Z = -end }, ridge with { Z = end }, 0.45f, 0.22f);
+            p.NearClutter.Around(2, () => Slope(p.NearClutter, ridge, eave, end, tiles));
+            p.NearClutter.Paint(tiles.Scaled(0.78f)).Beam(ridge with { Z = -end }, ridge with { Z = end }, 0.45f, 0.22f);
+            p.FarClutter.Around(2, () => Edges(p.FarClutter, ridge, eave, end, tiles));
             var inwards = Vector3.Down * 0.4f;
             return p.SolidBeam(ridge + inwards, eave + inwards, 2 * end, 0.7f)
                 .SolidBeam(ridge + inwards, eave with { X = -eave.X } + inwards, 2 * end, 0.7f)
@@ -44,7 +46,8 @@ public static class Roofs
             p.Shape.Paint(tiles.Scaled(0.96f)).Loft([Level(y - Thickness, 0), Level(y + rise - Thickness, shorter)], caps: false);
             Vector3[][] courses =
                 [Level(y - Thickness, 0), Level(y, 0), Level(y + rise / 2, shorter / 2), Level(y + rise, shorter)];
-            p.Clutter.Paint(tiles.Scaled(0.6f)).Loft(courses, face => face.Along == 0 ? null : Course(tiles, face.Along));
+            p.NearClutter.Paint(tiles.Scaled(0.6f)).Loft(courses, face => face.Along == 0 ? null : Course(tiles, face.Along));
+            p.FarClutter.Paint(tiles.Scaled(0.6f)).Loft(courses[..2], caps: false);
             return p.Solid(new(0, y + rise * 0.2f, 0), new(width - shorter * 0.15f, rise * 0.4f, depth - shorter * 0.15f))
                 .Solid(new(0, y + rise * 0.6f, 0), new(width - shorter * 0.6f, rise * 0.5f, depth - shorter * 0.6f));
 
@@ -82,16 +85,21 @@ public static class Roofs
                 -float.CosPi((float)i / facets) * (width / 2 + margin), y + float.SinPi((float)i / facets) * rise, z))];
         }
 
+        /// <summary>A stack with a cap; from far off, a plain box with a dark top.</summary>
         public Prop Chimney(Vector3 foot, float height, uint rgb = Hues.Stone)
         {
-            p.Clutter.Paint(rgb).Beam(foot, foot + Vector3.Up * height, 0.8f, caps: false)
-                .Paint(Hues.Charcoal).TaperedBox(foot + Vector3.Up * (height + 0.12f), new(1.05f, 0.24f, 1.05f), new(0.6f));
+            const float Cap = 0.24f;
+            p.NearClutter.Paint(rgb).Beam(foot, foot + Vector3.Up * height, 0.8f, caps: false)
+                .Paint(Hues.Charcoal).TaperedBox(foot + Vector3.Up * (height + Cap / 2), new(1.05f, Cap, 1.05f), new(0.6f));
+            var top = foot + Vector3.Up * (height + Cap);
+            p.FarClutter.Paint(rgb).Beam(foot, top, 0.8f, caps: false).Paint(Hues.Charcoal).Polygon(Section.Rectangle(top, 0.8f, 0.8f));
             return p;
         }
     }
 
     static Color Course(Color tiles, int index) => index % 2 == 0 ? tiles : tiles.Scaled(0.93f);
 
+    /// <summary>One slope of tiles in courses, on a slab whose edges and underside show.</summary>
     static void Slope(MeshBuilder m, Vector3 ridge, Vector3 eave, float end, Color tiles)
     {
         Vector3 front = Vector3.Forward * end, down = Vector3.Down * Thickness;
@@ -100,10 +108,20 @@ public static class Roofs
             Vector3 upper = Vector3.Lerp(ridge, eave, (float)i / Courses), lower = Vector3.Lerp(ridge, eave, (i + 1f) / Courses);
             m.Paint(Course(tiles, i)).Quad(upper - front, upper + front, lower + front, lower - front);
         }
+        Edges(m, ridge, eave, end, tiles);
+        m.Quad(eave - front + down, eave + front + down, ridge + front + down, ridge - front + down);
+    }
+
+    /// <summary>
+    /// The edges of one slope's slab. From far off they are all that is left of it: their feet meet the bare slope of the
+    /// outline, which lies under the slab, and its underside only shows from close by.
+    /// </summary>
+    static void Edges(MeshBuilder m, Vector3 ridge, Vector3 eave, float end, Color tiles)
+    {
+        Vector3 front = Vector3.Forward * end, down = Vector3.Down * Thickness;
         m.Paint(tiles.Scaled(0.62f))
             .Quad(eave - front, eave + front, eave + front + down, eave - front + down)
             .Quad(eave + front, ridge + front, ridge + front + down, eave + front + down)
-            .Quad(ridge - front, eave - front, eave - front + down, ridge - front + down)
-            .Quad(eave - front + down, eave + front + down, ridge + front + down, ridge - front + down);
+            .Quad(ridge - front, eave - front, eave - front + down, ridge - front + down);
     }
 }
