@@ -153,9 +153,8 @@ public static class TruckModels
                 .Cylinder(new(0.4f, 2.25f, -0.6f), new(0.4f, 2.45f, -0.6f), 0.34f, sides)
                 .Cylinder(new(-0.42f, 2.25f, -0.3f), new(-0.42f, 2.33f, -0.3f), 0.28f, sides)
                 .Smooth().Cone(new(0, 1.9f, 1.2f), new(0, 2.08f, 4.4f), 0.13f, 0.09f, far ? 5 : 8)
-                .Cylinder(new(0, 2.07f, 4.2f), new(0, 2.09f, 4.6f), 0.14f, 8);
-            if (!far)
-                m.Paint(Coachwork.Trim).Cone(new(-0.6f, 2.2f, -1.3f), new(-0.66f, 3.7f, -1.55f), 0.025f, 0.01f, 4);
+                .Cylinder(new(0, 2.07f, 4.2f), new(0, 2.09f, 4.6f), 0.14f, 8)
+                .Paint(Coachwork.Trim).Cone(new(-0.6f, 2.2f, -1.3f), new(-0.66f, 3.7f, -1.55f), 0.025f, 0.01f, 4);
         }
         return tank.Finish();
     }
