@@ -6,6 +6,9 @@ public static class Vehicles
     private const float PaintGloss = 0.35f;
     private const float WheelDrawDistance = 90, ShadowDrawDistance = 220;
 
+    /// <summary>Where the wheels are no longer drawn, the body is drawn plainer too.</summary>
+    private const float FarFrom = WheelDrawDistance;
+
     /// <summary>The centre of mass, as a share of the chassis' height: low, so that no bend or kerb rolls the vehicle.</summary>
     private const float BallastHeight = 0.6f;
 
@@ -13,7 +16,13 @@ public static class Vehicles
     public static SceneObject Loose(VehicleModel model, int layer)
     {
         var vehicle = new SceneObject(model.Name) { Layer = layer };
-        vehicle.Add(new MeshRenderer { Mesh = model.Standing.Build(), Material = new Material { Gloss = PaintGloss / 2 } });
+        vehicle.Add(new MeshRenderer
+        {
+            Mesh = model.Standing.Build(),
+            FarMesh = model.FarBody,
+            FarFrom = FarFrom,
+            Material = new Material { Gloss = PaintGloss / 2 },
+        });
         vehicle.Add(new RigidBody { Mass = model.Mass, AngularDrag = 0.5f });
         foreach (var (index, solid) in model.Solids.Index())
             vehicle.Add(BoxOf(index == 0 ? DownToRoad(solid) : solid));
@@ -29,7 +38,7 @@ public static class Vehicles
     {
         var vehicle = new SceneObject(model.Name) { Layer = layer };
         var paint = new Material { Gloss = PaintGloss };
-        vehicle.Add(new MeshRenderer { Mesh = model.Body, Material = paint });
+        vehicle.Add(new MeshRenderer { Mesh = model.Body, FarMesh = model.FarBody, FarFrom = FarFrom, Material = paint });
         vehicle.Add(new RigidBody
         {
             Mass = model.Mass,

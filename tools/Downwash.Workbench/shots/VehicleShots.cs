@@ -1,6 +1,6 @@
 namespace Downwash.Workbench;
 
-/// <summary>Every kind of road vehicle, from the front and from behind, and traffic at junctions.</summary>
+/// <summary>Every kind of road vehicle, from the front and from behind, as drawn near and far; and traffic at junctions.</summary>
 internal sealed class VehicleShots() : ShotSet("vehicles")
 {
     private const float Gap = 1.4f;
@@ -62,17 +62,22 @@ internal sealed class VehicleShots() : ShotSet("vehicles")
     {
         studio.Exhibit(name, Row(models), yaw: 40, pitch: 20, zoom: 1.1f);
         studio.Exhibit($"{name}-behind", Row(models), yaw: 220, pitch: 30);
+        studio.Exhibit($"{name}-far", Row(models, far: true), yaw: 40, pitch: 20, zoom: 1.1f);
+        studio.Exhibit($"{name}-far-behind", Row(models, far: true), yaw: 220, pitch: 30);
     }
 
-    private static SceneObject Row(VehicleModel[] models)
+    /// <param name="models">Side by side, at the spacing that their standing meshes need.</param>
+    /// <param name="far">Shows the plain bodies that stand in from afar, in the places of the standing meshes.</param>
+    private static SceneObject Row(VehicleModel[] models, bool far = false)
     {
         var (row, x) = (new SceneObject("Row"), 0f);
         foreach (var model in models)
         {
-            var mesh = model.Standing.Build();
-            row.AddChild(model.Name, new Vector3(x - mesh.Bounds.Min.X, 0, 0))
+            var standing = model.Standing.Build();
+            var mesh = far ? model.FarBody : standing;
+            row.AddChild(model.Name, new Vector3(x - standing.Bounds.Min.X, 0, 0))
                 .Add(new MeshRenderer { Mesh = mesh, Material = new() { Gloss = 0.35f } });
-            x += mesh.Bounds.Size.X + Gap;
+            x += standing.Bounds.Size.X + Gap;
         }
         return row;
     }

@@ -13,7 +13,7 @@ static class Cockpit
             a.Seats(seat);
             a.Pilot(seat);
             var panel = new Vector3(0, seat.Y + 0.27f, seat.Z + 0.72f);
-            a.Trim.Paint(Finish.Rubber).Box(panel, new(seat.X * 1.9f, 0.24f, 0.2f), 0.05f)
+            a.Trim.Paint(Finish.Rubber).Box(panel, new(seat.X * 1.9f, 0.24f, 0.2f))
                 .Box(panel - new Vector3(0, 0.22f, 0.06f), new(0.18f, 0.3f, 0.2f));
             a.Lamps.Paint(Color.Hex(0x6FE3C8))
                 .Mirrored(() => a.Lamps.Panel(panel + new Vector3(seat.X * 0.4f, 0.01f, -0.105f), -Vector3.UnitZ, seat.X * 0.55f,
@@ -34,7 +34,7 @@ static class Cockpit
                     .Tube([new(0.08f, 0.06f, 0), new(0.1f, 0.13f, 0.36f), new(0.08f, -0.08f, 0.55f)], 0.065f, 5))
                 .Paint(Finish.White).Sphere(new(0, 0.68f, -0.02f), 0.13f, 10)
                 .Paint(Face).Sphere(new(0, 0.645f, 0.035f), 0.092f, 6)
-                .Paint(Finish.Soot).Ellipsoid(new(0, 0.695f, 0.05f), new(0.105f, 0.05f, 0.085f), 8)
+                .Paint(Finish.Soot).Ellipsoid(new(0, 0.695f, 0.05f), new(0.105f, 0.05f, 0.085f), 6)
                 .Cylinder(new(0, 0, 0.36f), new(0, 0.3f, 0.33f), 0.018f, 4);
         }
     }

@@ -11,10 +11,10 @@ static class Equipment
         public void BeaconLamps(bool withBlue)
         {
             var dome = new Vector3(0.055f, 0.1f, 0.055f);
-            a.Trim.Paint(Finish.Graphite).Box(a.Beacon - new Vector3(0, 0.03f, 0), new(withBlue ? 0.48f : 0.13f, 0.1f, 0.14f), 0.02f);
-            a.Lamps.Paint(Finish.RedLamp).Ellipsoid(a.Beacon, dome, 8);
+            a.Trim.Paint(Finish.Graphite).Box(a.Beacon - new Vector3(0, 0.03f, 0), new(withBlue ? 0.48f : 0.13f, 0.1f, 0.14f));
+            a.Lamps.Paint(Finish.RedLamp).Ellipsoid(a.Beacon, dome, 6);
             if (withBlue)
-                a.Lamps.Paint(Finish.BlueLamp).Mirrored(() => a.Lamps.Ellipsoid(a.Beacon + new Vector3(BlueLampOffset, 0, 0), dome, 8));
+                a.Lamps.Paint(Finish.BlueLamp).Mirrored(() => a.Lamps.Ellipsoid(a.Beacon + new Vector3(BlueLampOffset, 0, 0), dome, 6));
         }
 
         /// <summary>Green on the right and red on the left, at a point given on the right; white at the tail.</summary>
@@ -30,7 +30,7 @@ static class Equipment
         public void Headlamp(Vector3 lens, float radius, float dip = 0)
         {
             var facing = Quaternion.FromEuler(dip, 0, 0) * Vector3.Forward;
-            a.Trim.Smooth(50).Paint(Finish.Graphite).Cone(lens - facing * radius * 2, lens, radius * 0.9f, radius * 1.2f, 12);
+            a.Trim.Smooth(50).Paint(Finish.Graphite).Cone(lens - facing * radius * 2, lens, radius * 0.9f, radius * 1.2f, 8);
             a.Lamps.Paint(Finish.WhiteLamp).Disc(lens + facing * 0.005f, facing, radius);
         }
 

@@ -5,6 +5,12 @@ sealed class HelicopterMeshes
 {
     const int HullSides = 24;
 
+    /// <summary>
+    /// The lining is only seen through tinted glass, so it follows a coarser skin. Its corners are corners of the hull's, and it
+    /// stays inside the hull.
+    /// </summary>
+    const int LiningSides = HullSides / 2;
+
     /// <summary>How far the cabin reaches behind its last window.</summary>
     const float CabinMargin = 0.12f;
 
@@ -25,7 +31,7 @@ sealed class HelicopterMeshes
         Body = Painted([.. skin, .. Facet.AllOf(airframe.Panels)]);
         Fin = Painted(Facet.AllOf(airframe.Fin));
         Glass = Tinted(glass, airframe.GlassTint);
-        Trim = CabinLining(airframe, skin).Append(airframe.Trim).Build();
+        Trim = CabinLining(airframe).Append(airframe.Trim).Build();
         Stabiliser = airframe.Stabiliser.Build();
         Lamps = airframe.Lamps.Build();
         MainRotor = new(airframe.MainRotor);
@@ -77,10 +83,15 @@ sealed class HelicopterMeshes
     }
 
     /// <summary>The inside of the skin round the windows, closed by a bulkhead, so that the hull does not look hollow.</summary>
-    static MeshBuilder CabinLining(Airframe airframe, List<Facet> skin)
+    static MeshBuilder CabinLining(Airframe airframe)
     {
         float bulkheadZ = airframe.Windows.Min(window => window.RearZ) - CabinMargin;
         var liningEnd = new Plane(Vector3.UnitZ, CabinMargin - bulkheadZ);
+        var coarse = new MeshBuilder();
+        airframe.Hull.AddTo(coarse, LiningSides);
+        List<Facet> skin = Facet.AllOf(coarse), panes = [];
+        foreach (var window in airframe.Windows)
+            skin = window.CutFrom(skin, panes);
         var m = new MeshBuilder();
         Facet.AddAll(m, skin.Select(facet => facet.InFrontOf(liningEnd)?.Reverse(Finish.Lining)).OfType<Facet>());
         using (m.Scaled(new(0.98f, 0.98f, 1)))

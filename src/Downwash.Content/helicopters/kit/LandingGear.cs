@@ -15,14 +15,14 @@ static class LandingGear
             m.Smooth().Mirrored(() =>
             {
                 m.Paint(color).Tube([new(halfTrack, Y, back), new(halfTrack, Y, front), new(halfTrack, Y + 0.03f, front + 0.17f),
-                    new(halfTrack, Y + 0.11f, front + 0.32f), new(halfTrack, Y + 0.22f, front + 0.42f)], SkidRadius, 8);
+                    new(halfTrack, Y + 0.11f, front + 0.32f), new(halfTrack, Y + 0.22f, front + 0.42f)], SkidRadius, 6);
                 foreach (float z in (ReadOnlySpan<float>)[Maths.Lerp(front, back, 0.14f), Maths.Lerp(front, back, 0.84f)])
                 {
                     Vector3[] arch = [new(0, bellyY, z), new(halfTrack * 0.55f, bellyY - 0.01f, z),
                         new(halfTrack * 0.88f, bellyY - 0.14f, z), new(halfTrack, Y, z)];
-                    m.Paint(color).Tube(Section.Rounded(arch, 3), SkidRadius * 0.9f, 6, caps: false)
+                    m.Paint(color).Tube(Section.Rounded(arch, 2), SkidRadius * 0.9f, 6, caps: false)
                         .Paint(Finish.Graphite)
-                        .Cylinder(new(halfTrack, Y, z - 0.09f), new(halfTrack, Y, z + 0.09f), SkidRadius * 1.15f, 8);
+                        .Cylinder(new(halfTrack, Y, z - 0.09f), new(halfTrack, Y, z + 0.09f), SkidRadius * 1.15f, 6);
                 }
                 m.Paint(Finish.Rubber)
                     .Box(new(halfTrack, Y + SkidRadius, (front + back) / 2), new(0.07f, 0.015f, (front - back) * 0.4f));

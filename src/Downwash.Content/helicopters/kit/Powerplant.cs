@@ -40,7 +40,7 @@ static class Powerplant
             Vector2[] pipe = [new(radius * 0.9f, 0), new(radius, length * 0.7f), new(radius * 1.06f, length),
                 new(radius * 0.86f, length),
                 new(radius * 0.8f, length * 0.75f)];
-            a.Trim.Smooth(50).Paint(Finish.Soot).Lathe(from, pipe, 12, to - from, face => face.Along switch
+            a.Trim.Smooth(50).Paint(Finish.Soot).Lathe(from, pipe, 8, to - from, face => face.Along switch
             {
                 0 => Finish.Scorched,
                 1 or 2 => Finish.Steel,
@@ -61,7 +61,7 @@ static class Powerplant
                 }
             });
 
-            Vector3[] Ring(float z, float scale) => Section.Oval(z, 0, width * scale, height * scale, 12, 3);
+            Vector3[] Ring(float z, float scale) => Section.Oval(z, 0, width * scale, height * scale, 8, 3);
         }
 
         /// <summary>A slatted vent that lies along the top of a body, between two places on it.</summary>
@@ -83,7 +83,7 @@ static class Powerplant
         public void TailGearbox()
         {
             var hub = a.SecondRotor.Hub;
-            a.Fin.Smooth().Ellipsoid(hub with { X = 0 }, new(0.1f, 0.11f, 0.22f), 10).Cone(hub with { X = 0 }, hub, 0.08f, 0.04f, 8);
+            a.Fin.Smooth().Ellipsoid(hub with { X = 0 }, new(0.1f, 0.11f, 0.22f), 8).Cone(hub with { X = 0 }, hub, 0.08f, 0.04f, 6);
         }
 
         /// <summary>The duct round a tail rotor that turns inside the fin.</summary>

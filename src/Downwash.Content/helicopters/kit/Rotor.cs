@@ -14,7 +14,8 @@ enum RotorKind
 /// <summary>A rotor's measures and its three meshes, which are drawn about the hub with the shaft along y.</summary>
 sealed record Rotor(RotorKind Kind, Vector3 Hub, float Radius, int Blades, Color TipColor)
 {
-    const int DiscSides = 60;
+    /// <summary>Sides of the blur's rings: enough that its rim is round seen from the chase camera, fewer on a small tail rotor.</summary>
+    int DiscSides => Kind == RotorKind.Tail ? 16 : 28;
 
     /// <summary>Where the coloured tip of a blade begins, as a share of the radius.</summary>
     const float TipStart = 0.9f;
@@ -34,9 +35,9 @@ sealed record Rotor(RotorKind Kind, Vector3 Hub, float Radius, int Blades, Color
     {
         m.Smooth(50).Paint(Finish.Chrome).Cylinder(new(0, -Mast - 0.1f, 0), Vector3.Zero, 0.055f, 8)
             .Paint(Finish.Graphite)
-            .Lathe(new(0, -0.27f, 0), [new(0.1f, -0.06f), new(0.2f, -0.02f), new(0.2f, 0.02f), new(0.07f, 0.04f)])
-            .Paint(Finish.Steel).Cylinder(new(0, -0.06f, 0), new(0, 0.05f, 0), 0.17f, 12)
-            .Paint(TipColor).Lathe(new(0, 0.05f, 0), [new(0.2f, 0), new(0.17f, 0.05f), new(0.1f, 0.09f), new(0, 0.105f)], 14);
+            .Lathe(new(0, -0.27f, 0), [new(0.1f, -0.06f), new(0.2f, -0.02f), new(0.2f, 0.02f), new(0.07f, 0.04f)], 10)
+            .Paint(Finish.Steel).Cylinder(new(0, -0.06f, 0), new(0, 0.05f, 0), 0.17f, 10)
+            .Paint(TipColor).Lathe(new(0, 0.05f, 0), [new(0.2f, 0), new(0.17f, 0.05f), new(0.1f, 0.09f), new(0, 0.105f)], 12);
         m.Around(Blades, () => m.Smooth()
             .Paint(Finish.Steel).Cone(new(0.12f, 0, 0), new(Root + 0.04f, 0, 0), 0.06f, 0.042f, 6)
             .Paint(Finish.Chrome).Cylinder(new(0.15f, -0.26f, 0.1f), new(0.26f, 0, 0.06f), 0.014f, 4, caps: false));
@@ -94,5 +95,5 @@ sealed record Rotor(RotorKind Kind, Vector3 Hub, float Radius, int Blades, Color
         return 0.28f + 0.72f * MathF.Pow(1 - behind, 3);
     }
 
-    void DrawSpinner(MeshBuilder m) => m.Smooth().Paint(Finish.Steel).Ellipsoid(Vector3.Zero, new(0.09f, 0.07f, 0.09f), 8);
+    void DrawSpinner(MeshBuilder m) => m.Smooth().Paint(Finish.Steel).Ellipsoid(Vector3.Zero, new(0.09f, 0.07f, 0.09f), 6);
 }

@@ -25,8 +25,10 @@ public static class CarModels
             .Flanks(Hues.Blue, 0.46f, 0.76f, -0.9f, 0.95f)
             .Block(Coachwork.Trim, 1.45f, 1.5f, -0.36f, -0.08f, 1.15f);
         car.Mesh.Paint(0x2F6BFF).Box(new(-0.3f, 1.56f, -0.22f), new(0.5f, 0.13f, 0.24f), 0.03f)
-            .Paint(0xF03028).Box(new(0.3f, 1.56f, -0.22f), new(0.5f, 0.13f, 0.24f), 0.03f)
-            .Paint(Hues.Blue).Beam(new(0, 0.925f, 1.05f), new(0, 0.85f, 1.9f), 0.8f, 0.02f);
+            .Paint(0xF03028).Box(new(0.3f, 1.56f, -0.22f), new(0.5f, 0.13f, 0.24f), 0.03f);
+        car.Far.Paint(0x2F6BFF).Box(new(-0.3f, 1.56f, -0.22f), new(0.5f, 0.13f, 0.24f))
+            .Paint(0xF03028).Box(new(0.3f, 1.56f, -0.22f), new(0.5f, 0.13f, 0.24f));
+        car.Both(m => m.Paint(Hues.Blue).Beam(new(0, 0.925f, 1.05f), new(0, 0.85f, 1.9f), 0.8f, 0.02f));
         return car.Finish();
     }
 
@@ -40,6 +42,7 @@ public static class CarModels
             .Face(0.65f, 0.41f).Tail(0.76f, 0.42f)
             .Axle(1.42f, 0.33f, steers: true).Axle(-1.35f, 0.33f)
             .Block(Hues.Slate, 1.58f, 1.82f, -1.6f, 0, 0.75f, 0.08f);
+        // The roof rails are too thin to be drawn from afar.
         car.Mesh.Paint(Coachwork.Trim).Mirrored(() => car.Mesh.Beam(new(0.5f, 1.56f, -1.75f), new(0.5f, 1.56f, 0.2f), 0.06f));
         return car.Finish();
     }
@@ -54,8 +57,9 @@ public static class CarModels
             .Face(0.82f, 0.5f, bumper: Coachwork.Chrome).Tail(0.9f, 0.5f, bumper: Coachwork.Chrome)
             .Axle(1.6f, 0.39f, steers: true).Axle(-1.45f, 0.39f)
             .Block(Coachwork.Trim, 1.1f, 1.175f, -2.33f, -0.6f, 1.52f);
-        car.Mesh.Paint(Hues.Straw).Box(new(-0.3f, 1.36f, -1.2f), new(0.7f, 0.42f, 1), 0.06f)
-            .Paint(Hues.Planks).Box(new(0.38f, 1.33f, -1.85f), new(0.6f, 0.34f, 0.6f));
+        car.Mesh.Paint(Hues.Straw).Box(new(-0.3f, 1.36f, -1.2f), new(0.7f, 0.42f, 1), 0.06f);
+        car.Far.Paint(Hues.Straw).Box(new(-0.3f, 1.36f, -1.2f), new(0.7f, 0.42f, 1));
+        car.Both(m => m.Paint(Hues.Planks).Box(new(0.38f, 1.33f, -1.85f), new(0.6f, 0.34f, 0.6f)));
         return car.Finish();
     }
 
@@ -84,11 +88,10 @@ public static class CarModels
             .Flanks(stripes, 0.36f, 0.46f, -0.95f, 1.1f)
             .Block(Coachwork.Chrome, 0.9f, 1.06f, 1.1f, 1.55f, 0.3f, 0.03f)
             .Block(stripes, 1.13f, 1.18f, -2.52f, -2.18f, 1.9f);
-        var m = car.Mesh;
-        m.Mirrored(() => m.Paint(paint).Box(new(0.65f, 1.03f, -2.3f), new(0.07f, 0.22f, 0.2f)).Paint(stripes)
+        car.Both(m => m.Mirrored(() => m.Paint(paint).Box(new(0.65f, 1.03f, -2.3f), new(0.07f, 0.22f, 0.2f)).Paint(stripes)
             .Beam(new(0.3f, 0.955f, 0.6f), new(0.3f, 0.865f, 2.15f), 0.24f, 0.02f)
             .Beam(new(0.3f, 1.39f, -0.82f), new(0.3f, 1.39f, -0.08f), 0.24f, 0.02f)
-            .Beam(new(0.3f, 0.955f, -2.15f), new(0.3f, 0.955f, -1.75f), 0.24f, 0.02f));
+            .Beam(new(0.3f, 0.955f, -2.15f), new(0.3f, 0.955f, -1.75f), 0.24f, 0.02f)));
         return car.Finish();
     }
 
@@ -103,20 +106,20 @@ public static class CarModels
                 new(0.9f, 0.1f, 0.8f), new(1.5f, 0.1f, 0.66f), new(1.8f, 0.12f, 0.76f, 0.92f), new(2.15f, 0.2f, 0.55f, 0.74f))
             .Glasshouse(0.79f, 1.22f, [(-1.45f, -0.85f), (-0.25f, -0.4f), (0.95f, 0.15f)], lean: 0.22f)
             .Axle(1.3f, 0.26f).Axle(-1.35f, 0.26f);
-        var m = car.Mesh;
-        m.Paint(0x1B1A1A).Box(new(0, 0.74f, 1.3f), new(1.2f, 0.2f, 0.75f), 0.04f)
-            .Paint(paint).Beam(new(0, 0.82f, 0.95f), new(0.08f, 1.3f, 1.5f), 1.4f, 0.04f)
+        car.Mesh.Paint(0x1B1A1A).Box(new(0, 0.74f, 1.3f), new(1.2f, 0.2f, 0.75f), 0.04f);
+        car.Far.Paint(0x1B1A1A).Box(new(0, 0.74f, 1.3f), new(1.2f, 0.2f, 0.75f));
+        car.Both(m => m.Paint(paint).Beam(new(0, 0.82f, 0.95f), new(0.08f, 1.3f, 1.5f), 1.4f, 0.04f)
             .Beam(new(0.08f, 1.3f, 1.5f), new(0.14f, 1.26f, 1.9f), 1.36f, 0.04f)
             .Beam(new(0.9f, 0.5f, 0.85f), new(1.45f, 0.44f, 0), 0.07f, 0.58f)
             .Paint(0x141416).Panel(new(0.925f, 0.46f, 0.33f), Vector3.Right, 1, 0.48f)
-            .Paint(Hues.Steel).Beam(new(-0.8f, 0.32f, 2.15f), new(0.85f, 0.1f, 2.35f), 0.14f);
+            .Paint(Hues.Steel).Beam(new(-0.8f, 0.32f, 2.15f), new(0.85f, 0.1f, 2.35f), 0.14f));
         var phase = dice.Jitter(3);
-        m.Repaint((at, _, color) =>
+        car.Both(m => m.Repaint((at, _, color) =>
         {
             var patch = MathF.Sin(at.X * 2.1f + phase.X) * MathF.Sin(at.Z * 2.6f + at.Y * 3 + phase.Z);
             var rusted = color == Color.Hex(paint) ? Color.Lerp(color, Color.Hex(0xB0562A), 0.4f - 1.2f * patch) : color;
             return Color.Lerp(rusted, Color.Hex(0x1E1C1B), 0.15f + 0.16f * at.Z + 0.45f * patch);
-        });
+        }));
         return car.Finish();
     }
 

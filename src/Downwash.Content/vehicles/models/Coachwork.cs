@@ -18,6 +18,14 @@ internal sealed class Coachwork(string name, float mass, float width, float leng
     private readonly MeshBuilder stillWheels = new(), lights = new();
 
     public MeshBuilder Mesh { get; } = new();
+
+    /// <summary>
+    /// The body as it is drawn from afar, where the wheels are no longer drawn: the same shapes and colours in far fewer faces,
+    /// without the details that would be smaller than a pixel there. What is drawn into <see cref="Mesh"/> by hand needs its plain
+    /// counterpart here, or <see cref="Both"/>.
+    /// </summary>
+    public MeshBuilder Far { get; } = new();
+
     public float Side => width / 2;
     public float Nose => length / 2;
     public uint Glass { get; init; } = Glazing;
@@ -28,6 +36,7 @@ internal sealed class Coachwork(string name, float mass, float width, float leng
     {
         const float Shoulder = 0.11f, Sill = 0.07f;
         Mesh.Paint(paint).Smooth(38).Loft([.. stations.Select(Cut)]).Flat();
+        Far.Paint(paint).Smooth(38).Loft([.. stations.Select(PlainCut)]).Flat();
         return this;
 
         Vector3[] Cut(Station at)
@@ -37,6 +46,13 @@ internal sealed class Coachwork(string name, float mass, float width, float leng
                 new(side - Shoulder * 1.6f, at.Top), new(side - Shoulder * 0.45f, at.Top - Shoulder * 0.35f),
                 new(side, at.Top - Shoulder * 1.3f),
                 new(side, at.Bottom + Sill), new(side - Sill, at.Bottom));
+        }
+
+        // One bevel for the rounded shoulder, and none at the sill, which is in the shadow of the body.
+        Vector3[] PlainCut(Station at)
+        {
+            var side = Side * at.Width;
+            return Section.Symmetric(at.Z, new(side - Shoulder * 1.6f, at.Top), new(side, at.Top - Shoulder * 1.3f), new(side, at.Bottom));
         }
     }
 
@@ -51,16 +67,27 @@ internal sealed class Coachwork(string name, float mass, float width, float leng
         var (back, front) = (pillars[0], pillars[^1]);
         var top = new Vector2(2 * head, front.Head - back.Head);
         float middle = (front.Foot + back.Foot) / 2, topMiddle = (front.Head + back.Head) / 2;
-        Mesh.Paint(Glass).TaperedBox(
-            new(0, (waist + roof) / 2, middle), new(2 * foot, roof - waist, front.Foot - back.Foot), top, new(0, topMiddle - middle));
-        Mesh.Paint(roofColor ?? paint).TaperedBox(
+        Both(m => m.Paint(Glass).TaperedBox(
+            new(0, (waist + roof) / 2, middle), new(2 * foot, roof - waist, front.Foot - back.Foot), top, new(0, topMiddle - middle)));
+        Both(m => m.Paint(roofColor ?? paint).TaperedBox(
             new(0, roof + RoofThickness / 2 - Proud, topMiddle), new(top.X + 0.07f, RoofThickness, top.Y + 0.1f),
-                top - new Vector2(0.16f, 0.25f));
+                top - new Vector2(0.16f, 0.25f)));
         Mesh.Mirrored(() =>
         {
             foreach (var pillar in pillars)
                 Mesh.Beam(new(foot - 0.025f, waist - 0.03f, pillar.Foot), new(head - 0.025f, roof, pillar.Head), Pillar, caps: false);
             Mesh.Box(new(Side + 0.05f, waist + 0.1f, front.Foot - 0.2f), new(0.2f, 0.12f, 0.08f));
+        });
+
+        // From afar a pillar is only its outer face, which still parts the windows.
+        Far.Mirrored(() =>
+        {
+            foreach (var pillar in pillars)
+            {
+                Vector3 low = new(foot + 0.02f, waist - 0.03f, pillar.Foot), high = new(head + 0.02f, roof, pillar.Head);
+                var across = Vector3.UnitZ * Pillar / 2;
+                FarFacing(Vector3.UnitX, low - across, high - across, high + across, low + across);
+            }
         });
         return Solid(waist, roof, back.Head, front.Head, 2 * head);
     }
@@ -69,7 +96,7 @@ internal sealed class Coachwork(string name, float mass, float width, float leng
     public Coachwork Face(float lampHeight, float bumperHeight, float widthShare = 0.86f, uint bumper = Trim)
     {
         var side = Side * widthShare;
-        Mesh.Paint(Trim).Panel(new(0, lampHeight - 0.02f, Nose + Proud), Vector3.Forward, side * 0.85f, 0.17f);
+        Both(m => m.Paint(Trim).Panel(new(0, lampHeight - 0.02f, Nose + Proud), Vector3.Forward, side * 0.85f, 0.17f));
         Lamps(new(side - 0.22f, lampHeight, Nose + Proud), Vector3.Forward, Headlamp);
         Bumper(bumperHeight, Nose, side, bumper);
         Beam();
@@ -103,8 +130,12 @@ internal sealed class Coachwork(string name, float mass, float width, float leng
 
         // From afar the turning wheels are not drawn, and this plain one inside them stands in.
         Mesh.Paint(Tyre).Cylinder(hub with { X = -hub.X }, hub, radius * 0.88f, 6);
+        Far.Paint(Tyre).Box(hub with { X = 0 }, new(2 * hub.X, 1.52f * radius, 1.3f * radius));
         if (arches)
+        {
             Mesh.Mirrored(() => Arch(z, radius));
+            Far.Mirrored(() => PlainArch(z, radius));
+        }
         return this;
     }
 
@@ -119,14 +150,24 @@ internal sealed class Coachwork(string name, float mass, float width, float leng
     public Coachwork Flanks(uint color, float bottom, float top, float back, float front, float layer = 1)
     {
         var centre = new Vector3(Side + Proud * layer, (bottom + top) / 2, (back + front) / 2);
-        Mesh.Paint(color).Mirrored(() => Mesh.Panel(centre, Vector3.Right, front - back, top - bottom));
+        Both(m => m.Paint(color).Mirrored(() => m.Panel(centre, Vector3.Right, front - back, top - bottom)));
         return this;
     }
 
     public Coachwork Block(uint color, float bottom, float top, float back, float front, float? blockWidth = null, float bevel = 0)
     {
-        Mesh.Paint(color)
-            .Box(new(0, (bottom + top) / 2, (back + front) / 2), new(blockWidth ?? width, top - bottom, front - back), bevel);
+        var (centre, size) = (new Vector3(0, (bottom + top) / 2, (back + front) / 2), new Vector3(blockWidth ?? width, top - bottom,
+            front - back));
+        Mesh.Paint(color).Box(centre, size, bevel);
+        Far.Paint(color).Box(centre, size);
+        return this;
+    }
+
+    /// <summary>Draws the same into <see cref="Mesh"/> and <see cref="Far"/>: for details that are plain already.</summary>
+    public Coachwork Both(Action<MeshBuilder> draw)
+    {
+        draw(Mesh);
+        draw(Far);
         return this;
     }
 
@@ -143,11 +184,13 @@ internal sealed class Coachwork(string name, float mass, float width, float leng
     public VehicleModel Finish()
     {
         Mesh.DarkenTowardsGround(0.8f, 0.25f);
+        Far.DarkenTowardsGround(0.8f, 0.25f);
         return new VehicleModel
         {
             Name = name,
             Mass = mass,
             Body = Mesh.Build(),
+            FarBody = Far.Build(),
             Wheels = wheels,
             Axles = [.. axles.OrderByDescending(axle => axle.Z)],
             Solids = solids,
@@ -184,17 +227,32 @@ internal sealed class Coachwork(string name, float mass, float width, float leng
         Mesh.Paint(0x17181B).ExtrudeX([.. outline], Side - 0.1f, Side + 3 * Proud);
     }
 
+    /// <summary>Only the outer face of the arch, in fewer steps.</summary>
+    private void PlainArch(float z, float radius)
+    {
+        var outline = Enumerable.Range(0, 5).Select(i => float.Lerp(-0.12f, MathF.PI + 0.12f, i / 4f))
+            .Select(angle => new Vector3(Side + 3 * Proud, radius + MathF.Sin(angle) * radius * 1.24f, z + MathF.Cos(angle) * radius * 1.24f));
+        Far.Paint(0x17181B);
+        FarFacing(Vector3.UnitX, [.. outline]);
+    }
+
+    /// <summary>A flat outline in <see cref="Far"/>, turned to face <paramref name="outwards"/> whichever way its corners run.</summary>
+    private void FarFacing(Vector3 outwards, params Vector3[] corners) =>
+        Far.Polygon(Vector3.Dot(Outline.Normal(corners), outwards) >= 0 ? corners : Outline.Reversed(corners));
+
     private void Lamps(Vector3 centre, Vector3 facing, uint color)
     {
-        Mesh.Paint(color).Mirrored(() => Mesh.Panel(centre, facing, 0.32f, 0.15f));
+        Both(m => m.Paint(color).Mirrored(() => m.Panel(centre, facing, 0.32f, 0.15f)));
         lights.Paint(color).Mirrored(() => lights.Box(centre, new(0.36f, 0.2f, 0.12f)));
     }
 
     private void Bumper(float height, float z, float side, uint color)
     {
         var outwards = MathF.Sign(z);
-        Mesh.Paint(color).Box(new(0, height, z - outwards * 0.06f), new(2 * side + 0.12f, 0.2f, 0.3f), 0.04f);
-        Mesh.Paint(Hues.White).Panel(new(0, height, z + outwards * (0.09f + Proud)), Vector3.Forward * outwards, 0.44f, 0.11f);
+        var (centre, size) = (new Vector3(0, height, z - outwards * 0.06f), new Vector3(2 * side + 0.12f, 0.2f, 0.3f));
+        Mesh.Paint(color).Box(centre, size, 0.04f);
+        Far.Paint(color).Box(centre, size);
+        Both(m => m.Paint(Hues.White).Panel(new(0, height, z + outwards * (0.09f + Proud)), Vector3.Forward * outwards, 0.44f, 0.11f));
     }
 
     /// <summary>The headlamps' pool on the road: a fan that fades to its rim.</summary>

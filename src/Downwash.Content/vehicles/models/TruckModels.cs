@@ -30,7 +30,7 @@ public static class TruckModels
             .Flanks(Hues.White, 1.2f, 1.36f, -4.1f, 4.1f)
             .Face(0.9f, 0.52f, 0.94f).Tail(1.05f, 0.58f, 0.94f)
             .Axle(2.6f, 0.47f, steers: true).Axle(-2.3f, 0.47f);
-        bus.Mesh.Paint(Coachwork.Glazing).Panel(new(bus.Side + 2 * Coachwork.Proud, 0.98f, 3.66f), Vector3.Right, 0.75f, 0.95f);
+        bus.Both(m => m.Paint(Coachwork.Glazing).Panel(new(bus.Side + 2 * Coachwork.Proud, 0.98f, 3.66f), Vector3.Right, 0.75f, 0.95f));
         return bus.Finish();
     }
 
@@ -50,10 +50,13 @@ public static class TruckModels
         Vector2[] barrel =
             [new(0, -3.8f), new(0.7f, -3.7f), new(1, -3.4f), new(1, -1.5f), new(1, -0.5f), new(1, 1.35f), new(0.7f, 1.65f),
                 new(0, 1.75f)];
-        lorry.Mesh.Paint(0xDDE2E6).Smooth()
-            .Lathe(new(0, 2.05f, 0), barrel, 14, Vector3.Forward, face => face.Along == 3 ? Color.Hex(paint) : null)
-            .Flat().Paint(Hues.Slate).Cylinder(new(0, 3, -2.4f), new(0, 3.17f, -2.4f), 0.32f)
-            .Cylinder(new(0, 3, 0.4f), new(0, 3.17f, 0.4f), 0.32f);
+        foreach (var (m, sides) in ((MeshBuilder, int)[])[(lorry.Mesh, 14), (lorry.Far, 8)])
+        {
+            m.Paint(0xDDE2E6).Smooth()
+                .Lathe(new(0, 2.05f, 0), barrel, sides, Vector3.Forward, face => face.Along == 3 ? Color.Hex(paint) : null)
+                .Flat().Paint(Hues.Slate).Cylinder(new(0, 3, -2.4f), new(0, 3.17f, -2.4f), 0.32f, sides - 4)
+                .Cylinder(new(0, 3, 0.4f), new(0, 3.17f, 0.4f), 0.32f, sides - 4);
+        }
         return lorry.Finish();
     }
 
@@ -72,7 +75,9 @@ public static class TruckModels
             return Section.Symmetric(float.Lerp(-3.75f, 1.7f, i / (2f * Hoops - 2)),
                 new(0, 3.25f - sag), new(0.75f, 3.17f - sag), new(1.15f - sag, 2.85f - sag), new(1.17f, 1.8f));
         });
-        truck.Mesh.Paint(canvas).Loft([.. sections]);
+        Vector3[][] tilt = [.. sections];
+        truck.Mesh.Paint(canvas).Loft(tilt);
+        truck.Far.Paint(canvas).Loft([tilt[0], tilt[^1]]);
         return truck.Finish();
     }
 
@@ -84,19 +89,31 @@ public static class TruckModels
         var truck = Lorry("Flatbed", 14000, 12.8f, paint, rearAxles: [-2.6f, -3.75f]);
         truck.Block(DeckPaint, DeckHeight - 0.25f, DeckHeight, DeckBack, DeckFront, DeckWidth)
             .Block(Coachwork.Trim, 1, 1.2f, -6, 4, 1.2f);
-        var m = truck.Mesh;
         var circle = FlatbedPad + Vector3.Up * 2 * Coachwork.Proud;
-        m.Paint(Hues.Yellow).Ring(circle, Vector3.Up, 1.6f, 1.85f).Paint(Hues.White).Panel(circle, Vector3.Up, 0.8f, 0.3f);
-        m.Mirrored(() =>
+        const int Stripes = 15;
+        const float Stripe = (DeckFront - DeckBack) / Stripes;
+        foreach (var (m, far) in ((MeshBuilder, bool)[])[(truck.Mesh, false), (truck.Far, true)])
         {
-            m.Paint(Hues.White).Panel(circle + Vector3.Right * 0.55f, Vector3.Up, 0.3f, 1.8f);
-            const int Stripes = 15;
-            const float Stripe = (DeckFront - DeckBack) / Stripes;
-            for (var i = 0; i < Stripes; i++)
-                m.Paint(i % 2 == 0 ? Hues.Yellow : Coachwork.Trim)
-                    .Box(new(DeckWidth / 2 - 0.08f, DeckHeight - 0.115f, DeckBack + (i + 0.5f) * Stripe), new(0.22f, 0.28f, Stripe));
-            m.Paint(Hues.Planks).Box(new(0.85f, DeckHeight + 0.01f, 2.4f), new(1.5f, 0.04f, 3.2f));
-        });
+            m.Paint(Hues.Yellow).Ring(circle, Vector3.Up, 1.6f, 1.85f, far ? 12 : 24)
+                .Paint(Hues.White).Panel(circle, Vector3.Up, 0.8f, 0.3f);
+            m.Mirrored(() =>
+            {
+                m.Paint(Hues.White).Panel(circle + Vector3.Right * 0.55f, Vector3.Up, 0.3f, 1.8f);
+                for (var i = 0; i < Stripes; i++)
+                {
+                    var (centre, size) = (new Vector3(DeckWidth / 2 - 0.08f, DeckHeight - 0.115f, DeckBack + (i + 0.5f) * Stripe),
+                        new Vector3(0.22f, 0.28f, Stripe));
+                    m.Paint(i % 2 == 0 ? Hues.Yellow : Coachwork.Trim);
+                    // From afar a stripe is only its top and its outer side.
+                    if (far)
+                        m.Panel(centre + Vector3.Up * size.Y / 2, Vector3.Up, size.X, size.Z)
+                            .Panel(centre + Vector3.Right * size.X / 2, Vector3.Right, size.Z, size.Y);
+                    else
+                        m.Box(centre, size);
+                }
+                m.Paint(Hues.Planks).Box(new(0.85f, DeckHeight + 0.01f, 2.4f), new(1.5f, 0.04f, 3.2f));
+            });
+        }
         return truck.Finish();
     }
 
@@ -105,31 +122,40 @@ public static class TruckModels
         var tank = new Coachwork("Tank", 20000, 3.2f, 6.2f, paint)
             .Chassis(0.4f, 1.5f).Solid(1.5f, 2.3f, -1.6f, 1.1f, 2.1f)
             .HiddenAxle(2, 0.45f, steers: true).HiddenAxle(-2, 0.45f);
-        var (m, dark) = (tank.Mesh, Color.Hex(paint).Scaled(0.72f));
-        m.Paint(paint).ExtrudeX([new(-2.8f, 0.45f), new(-3.05f, 1.1f), new(-2.9f, 1.52f), new(1.7f, 1.52f), new(3.1f, 1.05f),
-            new(2.5f, 0.45f)], -1.05f, 1.05f);
-        m.Mirrored(() =>
+        var dark = Color.Hex(paint).Scaled(0.72f);
+        foreach (var (m, far) in ((MeshBuilder, bool)[])[(tank.Mesh, false), (tank.Far, true)])
         {
-            m.Paint(0x2A2926).ExtrudeX(
-                [new(-2.2f, 0), new(-2.95f, 0.5f), new(-2.9f, 0.95f), new(2.9f, 0.95f), new(3, 0.55f), new(2.15f, 0)], 1, 1.56f);
-            m.Paint(paint).ExtrudeX([new(-3.1f, 0.92f), new(-2.9f, 1.3f), new(2.3f, 1.3f), new(3.1f, 0.92f)], 1, 1.62f);
-            for (var i = 0; i < 6; i++)
+            // From afar the bevels go, round parts have fewer sides, and each road wheel is a flat disc.
+            float bevel = far ? 0 : 1;
+            int sides = far ? 6 : 10;
+            m.Paint(paint).ExtrudeX([new(-2.8f, 0.45f), new(-3.05f, 1.1f), new(-2.9f, 1.52f), new(1.7f, 1.52f), new(3.1f, 1.05f),
+                new(2.5f, 0.45f)], -1.05f, 1.05f);
+            m.Mirrored(() =>
             {
-                var hub = new Vector3(1.5f, 0.42f, -2 + i * 0.8f);
-                m.Paint(dark).Cylinder(hub, hub with { X = 1.6f }, 0.34f).Paint(Coachwork.Trim)
-                    .Disc(hub with { X = 1.61f }, Vector3.Right, 0.12f, 6);
-            }
-            m.Paint(dark).Box(new(1.3f, 1.42f, -1.9f), new(0.45f, 0.26f, 1.3f), 0.04f)
-                .Paint(Coachwork.Trim).Panel(new(0.48f, 1.535f, -2.35f), Vector3.Up, 0.75f, 0.8f)
-                .Paint(Hues.Cream).Box(new(0.8f, 1.32f, 2.5f), new(0.22f, 0.16f, 0.14f));
-        });
-        m.Paint(paint).TaperedBox(new(0, 1.9f, -0.25f), new(2.3f, 0.78f, 2.9f), new(1.7f, 2), new(0, -0.2f), 0.14f)
-            .Paint(dark).Box(new(0, 1.9f, 1.1f), new(0.7f, 0.45f, 0.5f), 0.06f)
-            .Cylinder(new(0.4f, 2.25f, -0.6f), new(0.4f, 2.45f, -0.6f), 0.34f)
-            .Cylinder(new(-0.42f, 2.25f, -0.3f), new(-0.42f, 2.33f, -0.3f), 0.28f)
-            .Smooth().Cone(new(0, 1.9f, 1.2f), new(0, 2.08f, 4.4f), 0.13f, 0.09f, 8)
-            .Cylinder(new(0, 2.07f, 4.2f), new(0, 2.09f, 4.6f), 0.14f, 8)
-            .Paint(Coachwork.Trim).Cone(new(-0.6f, 2.2f, -1.3f), new(-0.66f, 3.7f, -1.55f), 0.025f, 0.01f, 4);
+                m.Paint(0x2A2926).ExtrudeX(
+                    [new(-2.2f, 0), new(-2.95f, 0.5f), new(-2.9f, 0.95f), new(2.9f, 0.95f), new(3, 0.55f), new(2.15f, 0)], 1, 1.56f);
+                m.Paint(paint).ExtrudeX([new(-3.1f, 0.92f), new(-2.9f, 1.3f), new(2.3f, 1.3f), new(3.1f, 0.92f)], 1, 1.62f);
+                for (var i = 0; i < 6; i++)
+                {
+                    var hub = new Vector3(1.5f, 0.42f, -2 + i * 0.8f);
+                    if (far)
+                        m.Paint(dark).Disc(hub with { X = 1.6f }, Vector3.Right, 0.34f, sides);
+                    else
+                        m.Paint(dark).Cylinder(hub, hub with { X = 1.6f }, 0.34f).Paint(Coachwork.Trim)
+                            .Disc(hub with { X = 1.61f }, Vector3.Right, 0.12f, 6);
+                }
+                m.Paint(dark).Box(new(1.3f, 1.42f, -1.9f), new(0.45f, 0.26f, 1.3f), 0.04f * bevel)
+                    .Paint(Coachwork.Trim).Panel(new(0.48f, 1.535f, -2.35f), Vector3.Up, 0.75f, 0.8f)
+                    .Paint(Hues.Cream).Box(new(0.8f, 1.32f, 2.5f), new(0.22f, 0.16f, 0.14f));
+            });
+            m.Paint(paint).TaperedBox(new(0, 1.9f, -0.25f), new(2.3f, 0.78f, 2.9f), new(1.7f, 2), new(0, -0.2f), 0.14f * bevel)
+                .Paint(dark).Box(new(0, 1.9f, 1.1f), new(0.7f, 0.45f, 0.5f), 0.06f * bevel)
+                .Cylinder(new(0.4f, 2.25f, -0.6f), new(0.4f, 2.45f, -0.6f), 0.34f, sides)
+                .Cylinder(new(-0.42f, 2.25f, -0.3f), new(-0.42f, 2.33f, -0.3f), 0.28f, sides)
+                .Smooth().Cone(new(0, 1.9f, 1.2f), new(0, 2.08f, 4.4f), 0.13f, 0.09f, far ? 5 : 8)
+                .Cylinder(new(0, 2.07f, 4.2f), new(0, 2.09f, 4.6f), 0.14f, 8)
+                .Paint(Coachwork.Trim).Cone(new(-0.6f, 2.2f, -1.3f), new(-0.66f, 3.7f, -1.55f), 0.025f, 0.01f, 4);
+        }
         return tank.Finish();
     }
 
@@ -151,6 +177,8 @@ public static class TruckModels
             lorry.Axle(z, WheelRadius, arches: false);
         lorry.Mesh.Paint(Hues.Steel)
             .Mirrored(() => lorry.Mesh.Cylinder(new(0.85f, 0.72f, back - 0.3f), new(0.85f, 0.72f, back - 1.5f), 0.29f, 8));
+        lorry.Far.Paint(Hues.Steel)
+            .Mirrored(() => lorry.Far.Cylinder(new(0.85f, 0.72f, back - 0.3f), new(0.85f, 0.72f, back - 1.5f), 0.29f, 6));
         return lorry;
     }
 }

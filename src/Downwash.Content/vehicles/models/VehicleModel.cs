@@ -16,6 +16,9 @@ public sealed class VehicleModel
     public required string Name { get; init; }
     public required float Mass { get; init; }
     public required Mesh Body { get; init; }
+
+    /// <summary>A plainer body, within the bounds of <see cref="Body"/>, for where the wheels are too far to be drawn.</summary>
+    public required Mesh FarBody { get; init; }
     public required IReadOnlyList<WheelModel> Wheels { get; init; }
     public required IReadOnlyList<Axle> Axles { get; init; }
 
