@@ -116,6 +116,17 @@ public sealed class MeshBuilder
         return this;
     }
 
+    /// <summary>Copies a finished mesh's triangles, with their own colours, into the drawing space.</summary>
+    public MeshBuilder Append(Mesh other)
+    {
+        int first = VertexCount;
+        for (int i = 0; i < other.Vertices.Length; i++)
+            AddVertex(other.Vertices[i], other.Normals[i], other.Colors?[i] ?? Color.White, other.Uvs?[i] ?? default);
+        for (int i = 0; i < other.Triangles.Length; i += 3)
+            AddTriangle(first + other.Triangles[i], first + other.Triangles[i + 1], first + other.Triangles[i + 2]);
+        return this;
+    }
+
     /// <summary>Repaints everything drawn so far from each vertex's position, normal and colour.</summary>
     public MeshBuilder Repaint(Func<Vector3, Vector3, Color, Color> paint)
     {

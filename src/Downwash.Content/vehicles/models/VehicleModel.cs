@@ -40,7 +40,8 @@ public sealed class VehicleModel
     public Prop ToProp()
     {
         var prop = new Prop { Footprint = new Footprint(Chassis.Size.X, Chassis.Size.Z) };
-        prop.Detail.Append(Standing);
+        prop.NearDetail.Append(Standing);
+        prop.FarDetail.Append(FarBody);
         foreach (var solid in Solids)
             prop.Solid(solid.Center, solid.Size);
         return prop;
