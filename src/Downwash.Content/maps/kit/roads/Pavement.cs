@@ -58,7 +58,10 @@ sealed class Pavement
         {
             root.AddChild("Surface", Vector3.Up * layer.Lift).Add(new MeshRenderer
             {
-                Mesh = mesh, Material = layer.Material, DrawDistance = layer.DrawDistance, FarMesh = far,
+                Mesh = mesh,
+                Material = layer.Material,
+                DrawDistance = layer.DrawDistance,
+                FarMesh = far,
                 FarFrom = far is null ? float.PositiveInfinity : FarFrom,
             });
         }
