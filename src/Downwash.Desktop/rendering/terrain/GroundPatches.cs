@@ -11,8 +11,8 @@ internal sealed class GroundPatches : IDisposable
 {
     private const int SmallestSpan = 16, FramesKept = 1800;
 
-    /// <summary>How many times over a patch's error may at most be doubled.</summary>
-    private const int MostDoublings = 2;
+    /// <summary>How many times over a patch's error may at most be doubled. More would flatten far ridges against the sky.</summary>
+    private const int MostDoublings = 1;
 
     /// <summary>The haze is not allowed to hide more than this of the error.</summary>
     private const float MostHaze = 0.3f;
