@@ -30,6 +30,27 @@ public class TerrainLookTests
         Assert.Equal(MathF.Pow(span * Hills.CellSize, 2), area, 0.1f);
     }
 
+    /// <summary>The ground leaves out the skirts between such neighbours.</summary>
+    [Theory]
+    [InlineData(32, 64, 32, 0.5f)]
+    [InlineData(0, 0, 64, 2)]
+    [InlineData(64, 32, 16, 0.1f)]
+    public void Neighbours_of_one_size_and_error_share_the_points_of_their_border(int x, int z, int span, float maxError)
+    {
+        var mesher = new TerrainMesher(Hills);
+        HashSet<Vector3> Border(int column, int row, Func<Vector3, bool> onIt)
+        {
+            mesher.Build(column, row, span, maxError, maxCells: span / 2);
+            return [.. mesher.Rim.SelectMany(edge => new[] { mesher.Vertices[edge.From], mesher.Vertices[edge.To] }).Where(onIt)];
+        }
+
+        float east = Hills.CoordinateOf(x + span), north = Hills.CoordinateOf(z + span);
+        var eastSide = Border(x, z, point => point.X == east);
+        Assert.True(eastSide.Count > 3, "the border is divided");
+        Assert.Equal(eastSide, Border(x + span, z, point => point.X == east));
+        Assert.Equal(Border(x, z, point => point.Z == north), Border(x, z + span, point => point.Z == north));
+    }
+
     [Fact]
     public void Hills_and_things_cast_their_shadows_away_from_the_sun()
     {

@@ -19,6 +19,12 @@ internal sealed class Forest : IDisposable
     /// <summary>Beyond this distance ever fewer of a square's trees are drawn; the shadows of the others stand in for them.</summary>
     private const float ThinningDistance = 900;
 
+    /// <summary>Beyond this distance a tree is a single triangle, a few pixels high.</summary>
+    private const float DistantFrom = 1000;
+
+    /// <summary>The land mirrored beyond the map's edges only fills the horizon, and has this share of the trees again.</summary>
+    private const float MirroredShare = 0.5f;
+
     /// <summary>About this share of the trees around the eye are in view.</summary>
     private const float ShareInView = 0.3f;
 
@@ -28,7 +34,7 @@ internal sealed class Forest : IDisposable
     /// <param name="Lot">From 0 to 1: where in the fade this tree changes its mesh.</param>
     private readonly record struct Tree(TreeInstance Instance, Matrix4x4 World, float Lot);
 
-    private sealed record Square(Tree[] Trees, Bounds Bounds, GpuMesh Far, GpuMesh Cutouts);
+    private sealed record Square(Tree[] Trees, Bounds Bounds, GpuMesh Far, GpuMesh Cutouts, GpuMesh Distant);
 
     private readonly Terrain terrain;
     private readonly GpuCache<Mesh, GpuMesh> meshes;
@@ -88,8 +94,8 @@ internal sealed class Forest : IDisposable
                 list.Add(square.Far, tile.World, Look, Features.Lit | Features.Forest, nearest);
                 continue;
             }
-            float share = MathF.Pow(Math.Min(1, ThinningDistance / (nearest + 1)), 2);
-            foreach (var batch in square.Cutouts.Batches)
+            float share = MathF.Pow(Math.Min(1, ThinningDistance / (nearest + 1)), 2) * (tile.IsMirrored ? MirroredShare : 1);
+            foreach (var batch in (nearest > DistantFrom ? square.Distant : square.Cutouts).Batches)
             {
                 list.Add(new DrawItem
                 {
@@ -109,6 +115,7 @@ internal sealed class Forest : IDisposable
         {
             square.Far.Dispose();
             square.Cutouts.Dispose();
+            square.Distant.Dispose();
         }
     }
 
@@ -137,14 +144,21 @@ internal sealed class Forest : IDisposable
                 (min, max) = (Vector3.Min(min, position), Vector3.Max(max, position));
             }
         }
-        return new Square(trees, new Bounds(min, max), Upload(vertices, triangles), MergeCutouts(trees));
+        return new Square(trees, new Bounds(min, max), Upload(vertices, triangles), MergeCutouts(trees, distant: false),
+            MergeCutouts(trees, distant: true));
     }
 
-    private GpuMesh MergeCutouts(Tree[] trees)
+    private GpuMesh MergeCutouts(Tree[] trees, bool distant)
     {
         var (vertices, triangles) = (new List<Vertex>(), new List<int>());
         foreach (var tree in trees)
-            cutouts[tree.Instance.Species].AddTo(vertices, triangles, tree.Instance);
+        {
+            var cutout = cutouts[tree.Instance.Species];
+            if (distant)
+                cutout.AddDistantTo(vertices, triangles, tree.Instance);
+            else
+                cutout.AddTo(vertices, triangles, tree.Instance);
+        }
         return Upload(vertices, triangles);
     }
 

@@ -4,14 +4,15 @@ namespace Downwash.Desktop;
 
 /// <summary>
 /// The ground as a quadtree of patches. A patch gives way to its four children when the eye comes near, is only as exact as it
-/// must be at that distance, and hangs a skirt over the cracks between it and its neighbours.
+/// must be at that distance, and hangs a skirt over the cracks between it and its neighbours. Two neighbours of one size meshed
+/// to one error meet without cracks, so there it needs none.
 /// </summary>
 internal sealed class GroundPatches : IDisposable
 {
     private const int SmallestSpan = 16, FramesKept = 1800;
 
-    /// <summary>How many times over a patch's error may at most be doubled.</summary>
-    private const int MostDoublings = 2;
+    /// <summary>How many times over a patch's error may at most be doubled. More would flatten far ridges against the sky.</summary>
+    private const int MostDoublings = 1;
 
     /// <summary>The haze is not allowed to hide more than this of the error.</summary>
     private const float MostHaze = 0.3f;
@@ -20,7 +21,7 @@ internal sealed class GroundPatches : IDisposable
     private const float NearestInWidths = 1.1f;
 
     /// <summary>Metres of error for each metre of distance, at a pixel error of 1; it grows with the root of that.</summary>
-    private const float ErrorPerDistance = 0.0011f;
+    private const float ErrorPerDistance = 0.002f;
 
     /// <summary>Metres of error in the smallest patches, on which things stand.</summary>
     private const float NearError = 0.05f;
@@ -34,6 +35,21 @@ internal sealed class GroundPatches : IDisposable
     private static readonly Material Solid = new() { RenderQueue = Material.SkyQueue - 50 };
     private static readonly Material Dissolving = new() { RenderQueue = Material.SkyQueue + 50 };
 
+    /// <summary>The sides of a patch, as bits of the set of those that have a skirt.</summary>
+    [Flags]
+    private enum Sides
+    {
+        None = 0,
+        West = 1,
+        East = 2,
+        South = 4,
+        North = 8,
+        All = West | East | South | North,
+    }
+
+    /// <param name="PixelError">What it is meshed to.</param>
+    private readonly record struct Chosen(Patch Patch, float PixelError, float Nearest, float Farthest);
+
     private sealed class Patch(int x, int z, int span)
     {
         public readonly int X = x, Z = z, Span = span;
@@ -43,7 +59,9 @@ internal sealed class GroundPatches : IDisposable
 
     private readonly Terrain terrain;
     private readonly TerrainMesher mesher;
-    private readonly GpuCache<(Patch Patch, float PixelError), VertexBatch> batches;
+    private readonly GpuCache<(Patch Patch, float PixelError, Sides Skirted), VertexBatch> batches;
+    private readonly List<Chosen> chosen = [];
+    private readonly Dictionary<(int X, int Z, int Span), float> chosenErrors = [];
     private readonly List<Vertex> vertices = [];
     private readonly Patch root;
 
@@ -51,12 +69,26 @@ internal sealed class GroundPatches : IDisposable
     {
         this.terrain = terrain;
         mesher = new TerrainMesher(terrain.Field);
-        batches = new(key => Build(key.Patch, key.PixelError), FramesKept);
+        batches = new(key => Build(key.Patch, key.PixelError, key.Skirted), FramesKept);
         root = Divide(0, 0, terrain.Field.Resolution - 1);
     }
 
-    public void Collect(DrawList list, in LandTile tile, DrawCensus? census, string camera) =>
-        Collect(list, tile, root, census, camera);
+    public void Collect(DrawList list, in LandTile tile, DrawCensus? census, string camera)
+    {
+        chosen.Clear();
+        chosenErrors.Clear();
+        Choose(tile, root);
+        foreach (var (patch, pixelError, nearest, farthest) in chosen)
+        {
+            bool dissolves = farthest > tile.View.Far * EdgeShare;
+            var features = dissolves ? Features.Edge
+                : nearest < terrain.BaseMapDistance * (terrain.IsCoarse ? CoarseGrainShare : GrainShare) ? Features.Grain | Features.Fine
+                : Features.None;
+            var batch = batches.Get((patch, pixelError, SkirtedSides(patch, pixelError)));
+            list.Add(batch, tile.World, dissolves ? Dissolving : Solid, Features.Land | features, nearest);
+            census?.Take(list, $"{camera}: terrain{(tile.IsMirrored ? ", mirrored" : "")}, {DrawCensus.Band(nearest)}");
+        }
+    }
 
     public void EndFrame() => batches.EndFrame();
 
@@ -64,23 +96,40 @@ internal sealed class GroundPatches : IDisposable
 
     private float NearestFor(Patch patch) => patch.Span * terrain.Field.CellSize * NearestInWidths;
 
-    private void Collect(DrawList list, in LandTile tile, Patch patch, DrawCensus? census, string camera)
+    private void Choose(in LandTile tile, Patch patch)
     {
         if (!tile.Shows(patch.Bounds, out float nearest, out float farthest))
             return;
         if (nearest < NearestFor(patch) && patch.Span > SmallestSpan << terrain.CoarsestNearLevel)
         {
             foreach (var child in patch.Children)
-                Collect(list, tile, child, census, camera);
+                Choose(tile, child);
             return;
         }
-        bool dissolves = farthest > tile.View.Far * EdgeShare;
-        var features = dissolves ? Features.Edge
-            : nearest < terrain.BaseMapDistance * (terrain.IsCoarse ? CoarseGrainShare : GrainShare) ? Features.Grain | Features.Fine
-            : Features.None;
-        var batch = batches.Get((patch, terrain.PixelError * PixelErrorFactor(patch, nearest, tile.IsMirrored)));
-        list.Add(batch, tile.World, dissolves ? Dissolving : Solid, Features.Land | features, nearest);
-        census?.Take(list, $"{camera}: terrain{(tile.IsMirrored ? ", mirrored" : "")}, {DrawCensus.Band(nearest)}");
+        float pixelError = terrain.PixelError * PixelErrorFactor(patch, nearest, tile.IsMirrored);
+        chosen.Add(new Chosen(patch, pixelError, nearest, farthest));
+        chosenErrors[(patch.X, patch.Z, patch.Span)] = pixelError;
+    }
+
+    /// <summary>
+    /// The sides on which the neighbour is not drawn to the same size and error. The sides on the land's edges always have a
+    /// skirt: beyond them lies a mirror image, or nothing.
+    /// </summary>
+    private Sides SkirtedSides(Patch patch, float pixelError)
+    {
+        var sides = Sides.None;
+        var (x, z, span, last) = (patch.X, patch.Z, patch.Span, terrain.Field.Resolution - 1);
+        if (x == 0 || !Matches(x - span, z))
+            sides |= Sides.West;
+        if (x + span == last || !Matches(x + span, z))
+            sides |= Sides.East;
+        if (z == 0 || !Matches(x, z - span))
+            sides |= Sides.South;
+        if (z + span == last || !Matches(x, z + span))
+            sides |= Sides.North;
+        return sides;
+
+        bool Matches(int column, int row) => chosenErrors.TryGetValue((column, row, span), out float error) && error == pixelError;
     }
 
     /// <summary>
@@ -118,7 +167,7 @@ internal sealed class GroundPatches : IDisposable
         return patch;
     }
 
-    private VertexBatch Build(Patch patch, float pixelError)
+    private VertexBatch Build(Patch patch, float pixelError, Sides skirted)
     {
         float allowed = NearestFor(patch) * ErrorPerDistance * MathF.Sqrt(pixelError);
         // Fog is worked out at the vertices, so even flat ground needs a few.
@@ -129,11 +178,20 @@ internal sealed class GroundPatches : IDisposable
         var drop = Vector3.Down * allowed * 3;
         foreach (var (from, to) in mesher.Rim)
         {
+            if ((skirted & SideOf(mesher.Vertices[from], mesher.Vertices[to])) == 0)
+                continue;
             int hem = vertices.Count;
             vertices.Add(vertices[from] with { Position = vertices[from].Position + drop });
             vertices.Add(vertices[to] with { Position = vertices[to].Position + drop });
             mesher.Triangles.AddRange(to, from, hem, to, hem, hem + 1);
         }
         return new VertexBatch(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(mesher.Triangles));
+
+        Sides SideOf(Vector3 from, Vector3 to)
+        {
+            var field = terrain.Field;
+            return from.X == to.X ? (from.X == field.CoordinateOf(patch.X) ? Sides.West : Sides.East)
+                : from.Z == field.CoordinateOf(patch.Z) ? Sides.South : Sides.North;
+        }
     }
 }

@@ -1,9 +1,12 @@
 namespace Downwash.Desktop;
 
-/// <summary>A tree too far away to have a shape: a kite, or for a cone one triangle, that the shader turns to the eye.</summary>
+/// <summary>
+/// A tree too far away to have a shape: a kite, or for a cone one triangle, that the shader turns to the eye. Farther still,
+/// where it is a few pixels high, the kite too becomes one triangle from the foot to the top.
+/// </summary>
 internal sealed class TreeCutout
 {
-    private readonly (Vector2 Offset, Color Color)[] corners;
+    private readonly (Vector2 Offset, Color Color)[] corners, distantCorners;
 
     public TreeCutout(Mesh far)
     {
@@ -14,12 +17,23 @@ internal sealed class TreeCutout
         radius *= isCone ? 0.9f : 1.15f;
         corners = [(new(-radius, waist), widest.Color), (new(0, top.Vertex.Y * 1.05f), top.Color),
             (new(radius, waist), widest.Color)];
-        if (!isCone)
-            corners = [.. corners, (new(0, -waist / 2), widest.Color.Scaled(0.75f))];
+        distantCorners = corners;
+        if (isCone)
+            return;
+        corners = [.. corners, (new(0, -waist / 2), widest.Color.Scaled(0.75f))];
+        // As wide as the crown and as high as the kite, its foot a little in the ground as the kite's is.
+        var foot = widest.Color.Scaled(0.85f);
+        distantCorners = [(new(-radius * 0.9f, -waist / 4), foot), corners[1], (new(radius * 0.9f, -waist / 4), foot)];
     }
 
     /// <summary>Each vertex is at the tree's foot, with its offset on the screen as its texture coordinate.</summary>
-    public void AddTo(List<Vertex> vertices, List<int> triangles, TreeInstance tree)
+    public void AddTo(List<Vertex> vertices, List<int> triangles, TreeInstance tree) => Add(vertices, triangles, tree, corners);
+
+    /// <summary>One triangle for any tree.</summary>
+    public void AddDistantTo(List<Vertex> vertices, List<int> triangles, TreeInstance tree) =>
+        Add(vertices, triangles, tree, distantCorners);
+
+    private static void Add(List<Vertex> vertices, List<int> triangles, TreeInstance tree, (Vector2 Offset, Color Color)[] corners)
     {
         for (int corner = 2; corner < corners.Length; corner++)
             triangles.AddRange(vertices.Count, vertices.Count + corner - 1, vertices.Count + corner);

@@ -11,6 +11,15 @@ sealed class Pavement
     const float PieceLength = 400;
     const float DashLength = 4;
 
+    /// <summary>
+    /// How far a ribbon's edges may stray from the road, in metres, near by and beyond <see cref="FarFrom"/>. Near by it is
+    /// well under the gap between the layers, so that straight stretches take long pieces without anything sinking.
+    /// </summary>
+    const float NearTolerance = 0.015f, FarTolerance = 0.25f, FarFrom = 300;
+
+    /// <summary>The longest piece of a ribbon or a painted line: fog and light are worked out at its ends.</summary>
+    const float LongestPiece = 48, LongestFarPiece = 120;
+
     /// <summary>How far from its middle a junction's rounded corners begin, and the road markings end.</summary>
     const float JunctionReach = 13;
 
@@ -19,7 +28,7 @@ sealed class Pavement
     /// <summary>Lit like the ground under it, the road on a bridge would lie in the bridge's own shadow.</summary>
     static readonly Layer BridgeDeck = new(0.06f, 1.5f, 1600, Shading.Lit), BridgePaint = new(0, 2, 500, Shading.Lit);
 
-    readonly List<(Mesh Mesh, Layer Layer)> pieces = [];
+    readonly List<(Mesh Mesh, Mesh? Far, Layer Layer)> pieces = [];
     readonly RoadNetwork roads;
 
     public Pavement(Land land, IEnumerable<Patch> patches, Action<Markings> paintMarkings)
@@ -45,20 +54,34 @@ sealed class Pavement
     public SceneObject Build()
     {
         var root = new SceneObject("Roads");
-        foreach ((Mesh mesh, Layer layer) in pieces)
+        foreach ((Mesh mesh, Mesh? far, Layer layer) in pieces)
         {
-            root.AddChild("Surface", Vector3.Up * layer.Lift)
-                .Add(new MeshRenderer { Mesh = mesh, Material = layer.Material, DrawDistance = layer.DrawDistance });
+            root.AddChild("Surface", Vector3.Up * layer.Lift).Add(new MeshRenderer
+            {
+                Mesh = mesh,
+                Material = layer.Material,
+                DrawDistance = layer.DrawDistance,
+                FarMesh = far,
+                FarFrom = far is null ? float.PositiveInfinity : FarFrom,
+            });
         }
         return root;
     }
 
-    void Add(Layer layer, Action<MeshBuilder> draw)
+    void Add(Layer layer, Action<MeshBuilder> draw, Action<MeshBuilder>? drawFar = null)
     {
         var builder = new MeshBuilder();
         draw(builder);
-        if (builder.TriangleCount > 0)
-            pieces.Add((builder.Build(), layer));
+        if (builder.TriangleCount == 0)
+            return;
+        Mesh? far = null;
+        if (drawFar is not null)
+        {
+            var farBuilder = new MeshBuilder();
+            drawFar(farBuilder);
+            far = farBuilder.Build();
+        }
+        pieces.Add((builder.Build(), far, layer));
     }
 
     /// <summary>Slabs of slightly different shades: a bare expanse gives a pilot nothing to judge height and drift by.</summary>
@@ -97,31 +120,88 @@ sealed class Pavement
     {
         float half = road.Width / 2;
         bool isBridge = road.DistanceOntoBridge((from + to) / 2) > 0;
-        Add(isBridge ? BridgeDeck : Carriageway, m => Ribbon(m.Paint(Tarmac), road, from, to, half));
+        Add(isBridge ? BridgeDeck : Carriageway, m => Ribbon(m.Paint(Tarmac), road, from, to, half, NearTolerance, LongestPiece),
+            m => Ribbon(m.Paint(Tarmac), road, from, to, half, FarTolerance, LongestFarPiece));
         if (road.Kind == RoadKind.Street)
-            Add(Paving, m => Ribbon(m.Paint(Flagstones), road, from, to, half + SidewalkWidth));
+        {
+            float outer = half + SidewalkWidth;
+            Add(Paving, m => Ribbon(m.Paint(Flagstones), road, from, to, outer, NearTolerance, LongestPiece),
+                m => Ribbon(m.Paint(Flagstones), road, from, to, outer, FarTolerance, LongestFarPiece));
+        }
         Add(isBridge ? BridgePaint : Paint, m => PaintLines(new Markings(m), road, from, to));
     }
 
-    static void Ribbon(MeshBuilder m, Road road, float from, float to, float half) =>
-        m.Smooth().Surface([.. Route.Steps(from, to, 4).Select(d => new[] { road.Beside(d, -half), road.Beside(d, half) })]);
+    static void Ribbon(MeshBuilder m, Road road, float from, float to, float half, float tolerance, float longest) =>
+        m.Smooth().Surface([.. Stations(road, from, to, half, tolerance, longest)
+            .Select(d => new[] { road.Beside(d, -half), road.Beside(d, half) })]);
+
+    /// <summary>
+    /// Distances from one to the other along a road, 4 m apart where it bends or its slope changes and farther apart where
+    /// it runs straight: neither of the lines <paramref name="half"/> to either side of it nor its middle strays more than
+    /// <paramref name="tolerance"/> from where it would be on the straight piece between two neighbours.
+    /// </summary>
+    static List<float> Stations(Road road, float from, float to, float half, float tolerance, float longest)
+    {
+        float[] steps = [.. Route.Steps(from, to, 4)];
+        Vector3[][] lines = [.. steps.Select(d => new[] { road.Beside(d, -half), road.PositionAt(d), road.Beside(d, half) })];
+        List<float> kept = [steps[0]];
+        for (int start = 0, end; start < steps.Length - 1; start = end)
+        {
+            end = start + 1;
+            while (end + 1 < steps.Length && steps[end + 1] - steps[start] <= longest && Straight(start, end + 1))
+                end++;
+            kept.Add(steps[end]);
+        }
+        return kept;
+
+        bool Straight(int first, int last)
+        {
+            for (int between = first + 1; between < last; between++)
+            {
+                float along = (between - first) / (float)(last - first);
+                for (int line = 0; line < 3; line++)
+                {
+                    if (Vector3.Distance(lines[between][line], Vector3.Lerp(lines[first][line], lines[last][line], along)) > tolerance)
+                        return false;
+                }
+            }
+            return true;
+        }
+    }
 
     void PaintLines(Markings paint, Road road, float from, float to)
     {
         uint centreLine = road.Kind == RoadKind.Highway ? Hues.Yellow : Hues.White;
         float edge = road.Width / 2 - 0.45f;
+        float? lineFrom = null;
         for (int dash = (int)(from / DashLength); dash < (int)(to / DashLength); dash++)
         {
             float start = dash * DashLength, end = start + DashLength;
             Vector3 middle = road.PositionAt(start + DashLength / 2);
             if (roads.Junctions.Any(junction => Vector3.Distance(junction.Position, middle) < JunctionReach))
+            {
+                EdgeLines(start);
                 continue;
+            }
             if (dash % 3 == 0)
                 paint.Stripe(road.PositionAt(start), road.PositionAt(end), 0.32f, centreLine);
-            if (road.Kind != RoadKind.Highway)
-                continue;
-            paint.Stripe(road.Beside(start, -edge), road.Beside(end, -edge), 0.25f);
-            paint.Stripe(road.Beside(start, edge), road.Beside(end, edge), 0.25f);
+            lineFrom ??= start;
+        }
+        EdgeLines((int)(to / DashLength) * DashLength);
+
+        // The edge lines are unbroken between junctions, so they are painted in as few pieces as the bends allow.
+        void EdgeLines(float lineTo)
+        {
+            if (road.Kind == RoadKind.Highway && lineFrom is { } start && lineTo > start)
+            {
+                List<float> stations = Stations(road, start, lineTo, edge, NearTolerance, LongestPiece);
+                foreach ((float a, float b) in stations.Zip(stations.Skip(1)))
+                {
+                    paint.Stripe(road.Beside(a, -edge), road.Beside(b, -edge), 0.25f);
+                    paint.Stripe(road.Beside(a, edge), road.Beside(b, edge), 0.25f);
+                }
+            }
+            lineFrom = null;
         }
     }
 
