@@ -5,7 +5,7 @@ namespace Downwash.Workbench;
 /// <summary><c>./dev bench</c>: how fast the game draws and simulates. Each line gives the worse of the two maps.</summary>
 internal static class BenchCommand
 {
-    public const string Usage = "[night | fire | storm | census [timed] [--shots DIR]] [--map N]";
+    public const string Usage = "[night | fire | storm | frames | census [timed] [--shots DIR]] [--map N]";
 
     private const int Width = 1280, Height = 720, FloorFrames = 200, High = 1, Fast = -1;
     private const double GameMillisecondsPerFrame = 1000.0 / 60;
@@ -16,8 +16,10 @@ internal static class BenchCommand
             return DrawCensusReport.Run(arguments.Number("map"), arguments.Text("shots"), timed: census is ["timed"]);
         int? mission = arguments.Words is [var word] && BenchFlight.Missions.TryGetValue(word, out var id) ? id : null;
         int[] maps = mission is { } flown ? [Lands.StartPad(flown).Land.Number] : arguments.Number("map") is { } only ? [only] : [1, 2];
-        var waits = Array.ConvertAll(maps, LoadingTimes.Measure);
-        var memory = MemoryGrowth.Measure();
+        // "frames" times the flights alone, for trying a change to the drawing quickly.
+        bool framesOnly = arguments.Words is ["frames"];
+        var waits = framesOnly ? [] : Array.ConvertAll(maps, LoadingTimes.Measure);
+        var memory = framesOnly ? [] : MemoryGrowth.Measure();
         using var display = VirtualDisplay.IfNeeded(Width, Height);
         using var window = new GameWindow(Width, Height, synchronised: false);
         var floor = new List<double>();
@@ -36,6 +38,12 @@ internal static class BenchCommand
         Console.WriteLine($"triangles_most: {high.Max(flight => flight.MostTriangles)}");
         Console.WriteLine($"sim_times_real: {unseen.Min(flight => GameMillisecondsPerFrame / flight.Milliseconds.Average()):F1}");
         Console.WriteLine($"bytes_per_frame: {unseen.Max(flight => flight.BytesPerFrame):F0}");
+        if (framesOnly)
+        {
+            for (int i = 0; i < maps.Length; i++)
+                Console.WriteLine($"map_{maps[i]}_ms: {Percentile(high[i].Milliseconds, 50):F2} high, {Percentile(fast[i].Milliseconds, 50):F2} fast");
+            return 0;
+        }
         Console.WriteLine($"menu_s: {waits.Max(wait => wait.Menu):F2}");
         Console.WriteLine($"map_load_s: {waits.Max(wait => wait.Map):F2}");
         Console.WriteLine($"peak_mb: {Process.GetCurrentProcess().PeakWorkingSet64 >> 20}");

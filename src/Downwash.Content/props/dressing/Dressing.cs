@@ -14,7 +14,7 @@ public sealed class Dressing
     /// <summary>Metres by which a floor clears the highest ground under it, and a plinth goes on below the lowest.</summary>
     const float FloorClearance = 0.05f, PlinthDepth = 0.6f;
 
-    readonly MergedLayer shapes = new("Outlines", 150, PropObjects.Matt, null) { CastsShadow = true, FarFrom = 400, SmallestFar = 1.6f };
+    readonly MergedLayer shapes = new("Outlines", 100, PropObjects.Matt, null) { CastsShadow = true, FarFrom = 400, SmallestFar = 1.6f };
 
     readonly MergedLayer crags = new("Crags", 150, PropObjects.Matt, null)
     {
@@ -24,7 +24,7 @@ public sealed class Dressing
         SmallestFar = 1.6f,
     };
 
-    readonly MergedLayer details = new("Details", 100, PropObjects.Matt, () => new DistanceObject())
+    readonly MergedLayer details = new("Details", 60, PropObjects.Matt, () => new DistanceObject())
     {
         CastsShadow = true,
         DrawDistance = 360,
@@ -32,9 +32,9 @@ public sealed class Dressing
         SmallestFar = 0.6f,
     };
 
-    readonly MergedLayer lights = new("Lights", 100, PropObjects.Glowing, () => new DistanceObject()) { FarFrom = 150, SmallestFar = 0.6f };
+    readonly MergedLayer lights = new("Lights", 60, PropObjects.Glowing, () => new DistanceObject()) { FarFrom = 150, SmallestFar = 0.6f };
     readonly MergedLayer lightPools = new("Light pools", 100, PropObjects.CastLight, () => new DistanceObject());
-    readonly MergedLayer clutter = new("Clutter", 60, PropObjects.Matt, () => new DistanceObjectMini()) { FarFrom = 90, SmallestFar = 0.36f };
+    readonly MergedLayer clutter = new("Clutter", 40, PropObjects.Matt, () => new DistanceObjectMini()) { FarFrom = 90, SmallestFar = 0.36f };
     readonly StaticShapes obstacles = new();
     readonly StaticShapes decks = new();
     readonly List<PropFixture> fixtures = [];

@@ -17,10 +17,10 @@ internal sealed class Forest : IDisposable
     private const float CutoutFactor = 1.6f;
 
     /// <summary>Beyond this distance ever fewer of a square's trees are drawn; the shadows of the others stand in for them.</summary>
-    private const float ThinningDistance = 900;
+    private const float ThinningDistance = 650;
 
-    /// <summary>Beyond this distance a tree is a single triangle, a few pixels high.</summary>
-    private const float DistantFrom = 1000;
+    /// <summary>Beyond this distance a tree is a single triangle: too few pixels high for its outline to tell.</summary>
+    private const float DistantFrom = 500;
 
     /// <summary>The land mirrored beyond the map's edges only fills the horizon, and has this share of the trees again.</summary>
     private const float MirroredShare = 0.5f;
@@ -34,20 +34,22 @@ internal sealed class Forest : IDisposable
     /// <param name="Lot">From 0 to 1: where in the fade this tree changes its mesh.</param>
     private readonly record struct Tree(TreeInstance Instance, Matrix4x4 World, float Lot);
 
-    private sealed record Square(Tree[] Trees, Bounds Bounds, GpuMesh Far, GpuMesh Cutouts, GpuMesh Distant);
+    /// <param name="Place">Where its trees are in <see cref="cutouts"/> and in <see cref="distant"/>.</param>
+    private sealed record Square(Tree[] Trees, Bounds Bounds, GpuMesh Far, int Place);
 
     private readonly Terrain terrain;
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly Square[] squares;
     private readonly List<Material> tints = [];
     private readonly List<Tree> nearby = [];
-    private readonly Dictionary<TreeSpecies, TreeCutout> cutouts;
+    private readonly Dictionary<TreeSpecies, TreeCutout> shapes;
+    private readonly TreeCrowd cutouts = new(), distant = new();
 
     public Forest(Terrain terrain, GpuCache<Mesh, GpuMesh> meshes)
     {
         this.terrain = terrain;
         this.meshes = meshes;
-        cutouts = terrain.Trees.Select(tree => tree.Species).Distinct()
+        shapes = terrain.Trees.Select(tree => tree.Species).Distinct()
             .ToDictionary(species => species, species => new TreeCutout(species.Far));
         var random = new Random(1);
         float side = terrain.Field.Size / SquaresEachWay;
@@ -56,6 +58,8 @@ internal sealed class Forest : IDisposable
             .OrderBy(tree => tree.Lot)
             .GroupBy(tree => (MathF.Floor(tree.Instance.Position.X / side), MathF.Floor(tree.Instance.Position.Z / side)))
             .Select(trees => Merge([.. trees]))];
+        cutouts.Upload();
+        distant.Upload();
     }
 
     private float FullMeshReach => (terrain.TreeBillboardDistance + terrain.TreeFadeLength) * TreeStature;
@@ -95,28 +99,26 @@ internal sealed class Forest : IDisposable
                 continue;
             }
             float share = MathF.Pow(Math.Min(1, ThinningDistance / (nearest + 1)), 2) * (tile.IsMirrored ? MirroredShare : 1);
-            foreach (var batch in (nearest > DistantFrom ? square.Distant : square.Cutouts).Batches)
-            {
-                list.Add(new DrawItem
-                {
-                    Batch = batch,
-                    IndexCount = (int)(batch.IndexCount / 3 * share) * 3,
-                    World = tile.World,
-                    Material = CutoutLook,
-                    Features = Features.Lit | Features.Cutout,
-                }, nearest);
-            }
+            (nearest > DistantFrom ? distant : cutouts).Choose(square.Place, share, nearest);
         }
+        var drawn = new DrawItem { World = tile.World, Material = CutoutLook, Features = Features.Lit | Features.Cutout };
+        cutouts.AddChosen(list, drawn);
+        distant.AddChosen(list, drawn);
+    }
+
+    /// <summary>Hands the trees chosen for this frame's tiles to the graphics card. After the last tile, before drawing.</summary>
+    public void EndCollect()
+    {
+        cutouts.EndFrame();
+        distant.EndFrame();
     }
 
     public void Dispose()
     {
         foreach (var square in squares)
-        {
             square.Far.Dispose();
-            square.Cutouts.Dispose();
-            square.Distant.Dispose();
-        }
+        cutouts.Dispose();
+        distant.Dispose();
     }
 
     /// <summary>The same measure as the shader's.</summary>
@@ -144,22 +146,17 @@ internal sealed class Forest : IDisposable
                 (min, max) = (Vector3.Min(min, position), Vector3.Max(max, position));
             }
         }
-        return new Square(trees, new Bounds(min, max), Upload(vertices, triangles), MergeCutouts(trees, distant: false),
-            MergeCutouts(trees, distant: true));
-    }
-
-    private GpuMesh MergeCutouts(Tree[] trees, bool distant)
-    {
-        var (vertices, triangles) = (new List<Vertex>(), new List<int>());
-        foreach (var tree in trees)
+        int place = cutouts.Add((crowd, shapeTriangles) =>
         {
-            var cutout = cutouts[tree.Instance.Species];
-            if (distant)
-                cutout.AddDistantTo(vertices, triangles, tree.Instance);
-            else
-                cutout.AddTo(vertices, triangles, tree.Instance);
-        }
-        return Upload(vertices, triangles);
+            foreach (var tree in trees)
+                shapes[tree.Instance.Species].AddTo(crowd, shapeTriangles, tree.Instance);
+        });
+        distant.Add((crowd, shapeTriangles) =>
+        {
+            foreach (var tree in trees)
+                shapes[tree.Instance.Species].AddDistantTo(crowd, shapeTriangles, tree.Instance);
+        });
+        return new Square(trees, new Bounds(min, max), Upload(vertices, triangles), place);
     }
 
     private void FindNearby(Vector3 eye, float eyeHeight, float reach)

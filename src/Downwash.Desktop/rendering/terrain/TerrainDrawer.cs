@@ -49,6 +49,7 @@ internal sealed class TerrainDrawer : IDisposable
             }
         }
         ground.EndFrame();
+        forest.EndCollect();
         DrawSubmitter.Bind(Sampler.LandColors, colors.Id);
         DrawSubmitter.Bind(Sampler.LandLight, light.Id);
         DrawSubmitter.Bind(Sampler.LandHeights, heights.Id);
