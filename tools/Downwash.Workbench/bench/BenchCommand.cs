@@ -41,7 +41,10 @@ internal static class BenchCommand
         if (framesOnly)
         {
             for (int i = 0; i < maps.Length; i++)
+            {
                 Console.WriteLine($"map_{maps[i]}_ms: {Percentile(high[i].Milliseconds, 50):F2} high, {Percentile(fast[i].Milliseconds, 50):F2} fast");
+                Console.WriteLine($"map_{maps[i]}_triangles: {Percentile(high[i].Triangles, 50):F0} high, {Percentile(fast[i].Triangles, 50):F0} fast");
+            }
             return 0;
         }
         Console.WriteLine($"menu_s: {waits.Max(wait => wait.Menu):F2}");

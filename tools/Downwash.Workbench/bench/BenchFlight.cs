@@ -55,6 +55,9 @@ internal sealed class BenchFlight
     public double BytesPerFrame => (double)bytes / Milliseconds.Count;
     public int MostTriangles { get; private set; }
 
+    /// <summary>The triangles of each frame drawn: unlike its time, the same in every run.</summary>
+    public List<double> Triangles { get; } = [];
+
     /// <summary>What the frame with the most triangles drew, and how it looked, when the window was counting.</summary>
     public DrawCensus? BusiestFrame { get; private set; }
 
@@ -70,5 +73,6 @@ internal sealed class BenchFlight
         bytes += GC.GetAllocatedBytesForCurrentThread() - bytesAtStart;
         Milliseconds.Add(elapsed);
         MostTriangles = Math.Max(MostTriangles, window?.Load.Triangles ?? 0);
+        Triangles.Add(window?.Load.Triangles ?? 0);
     }
 }
