@@ -14,7 +14,11 @@ while (!App.QuitRequested)
     window.PollInput();
     GameLoop.Frame(seconds);
     speakers.Update();
+    // Shown only now, a frame's pixels were filled while the next was simulated; the first time, this shows a blank screen.
+    if (window.ShowsLate)
+        window.Present();
     window.Draw();
-    window.Present();
+    if (!window.ShowsLate)
+        window.Present();
 }
 return 0;

@@ -47,6 +47,12 @@ public sealed class GameWindow : IDisposable
         set => scene.Census = value;
     }
 
+    /// <summary>
+    /// Whether a frame is best shown only after the next one has been simulated. A software rasteriser fills a frame's pixels on
+    /// threads of its own once it has been handed over, and the simulation can run meanwhile instead of waiting for them.
+    /// </summary>
+    public bool ShowsLate => GraphicsDriver.IsSoftware;
+
     private static Letterbox Area => Letterbox.In(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     public void PollInput() => input.Poll();
@@ -62,6 +68,7 @@ public sealed class GameWindow : IDisposable
         Rlgl.DrawRenderBatchActive();
         BlackenBars(area);
         textures.EndFrame();
+        SoftwarePipeline.StartOnPixels();
     }
 
     /// <summary>Draws nothing but one picture over the whole screen: the least that a frame can cost.</summary>

@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Downwash.Workbench;
 
-/// <summary>The test pilot's pass over a map's busiest town, with every frame timed. The pilot's own thinking is left out.</summary>
+/// <summary>
+/// The test pilot's pass over a map's busiest town, with every frame timed. The pilot's own thinking is left out, unless
+/// the window shows frames late.
+/// </summary>
 internal sealed class BenchFlight
 {
     private const float Height = 48;
@@ -10,7 +13,7 @@ internal sealed class BenchFlight
     /// <summary>The missions that a bench run may fly in, instead of the busiest town: at night, beside a fire, in a storm.</summary>
     public static readonly Dictionary<string, int> Missions = new() { ["night"] = 36, ["fire"] = 5, ["storm"] = 9 };
 
-    private long frameStart, bytesAtStart, bytes;
+    private long frameStart, lastFrameEnd, bytesAtStart, bytes;
 
     /// <param name="map">1 or 2.</param>
     /// <param name="quality">A value of <see cref="Config.Quality"/>.</param>
@@ -33,9 +36,10 @@ internal sealed class BenchFlight
             : [Coast.Harbour.Town.Position + new Vector3(290, Height, -20),
                 Coast.Harbour.Town.Position + new Vector3(-20, Height, 10)];
         game.Pilot.FlyTo(route[0], (route[1] - route[0]).Heading);
-        // What loading a scene costs once is not part of a frame.
+        // What loading a scene costs once is not part of a frame. Frames are drawn and shown as the game does: see FinishFrame.
         window?.Draw();
-        window?.Present();
+        if (window?.ShowsLate == false)
+            window.Present();
         game.BeforeFrame += () => (bytesAtStart, frameStart) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         game.AfterFrame += () => FinishFrame(window);
         game.Pilot.FlyThrough(route[1]);
@@ -63,15 +67,25 @@ internal sealed class BenchFlight
 
     public Picture? BusiestPicture { get; private set; }
 
+    /// <summary>
+    /// Where the window shows each frame late, the last frame is shown now, and the pixels of this one are filled while the pilot
+    /// thinks and the game simulates the next frame. The pilot's thinking is then timed with the frames, so that it cannot hide
+    /// any of that work: the figure is, if anything, a little long.
+    /// </summary>
     private void FinishFrame(GameWindow? window)
     {
+        if (window?.ShowsLate == true)
+            window.Present();
         window?.Draw();
         if (window?.Census is not null && window.Load.Triangles > MostTriangles)
             (BusiestFrame, BusiestPicture) = (window.Census.Copy(), window.Screenshot());
-        window?.Present();
-        double elapsed = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
+        if (window?.ShowsLate == false)
+            window.Present();
+        long end = Stopwatch.GetTimestamp();
+        long start = window?.ShowsLate == true && lastFrameEnd != 0 ? lastFrameEnd : frameStart;
         bytes += GC.GetAllocatedBytesForCurrentThread() - bytesAtStart;
-        Milliseconds.Add(elapsed);
+        Milliseconds.Add(Stopwatch.GetElapsedTime(start, end).TotalMilliseconds);
+        lastFrameEnd = end;
         MostTriangles = Math.Max(MostTriangles, window?.Load.Triangles ?? 0);
         Triangles.Add(window?.Load.Triangles ?? 0);
     }
