@@ -6,9 +6,15 @@ namespace Downwash.Engine;
 /// </summary>
 public sealed class HeightField
 {
+    /// <summary>Samples along a side of the blocks whose highest sample is kept, for quick tests of large boxes.</summary>
+    private const int BlockSide = 8;
+
     private readonly float samplesPerMetre;
 
-    /// <param name="heights">The samples, kept rather than copied.</param>
+    /// <summary>Made at the first test that needs it: the samples are filled in after the field is made.</summary>
+    private float[]? blockHighest;
+
+    /// <param name="heights">The samples, kept rather than copied, and not to be changed once the field is in use.</param>
     /// <param name="resolution">Samples along one side, one more than the cells.</param>
     /// <param name="size">Length of one side in metres.</param>
     public HeightField(float[] heights, int resolution, float size)
@@ -82,15 +88,27 @@ public sealed class HeightField
         return false;
     }
 
-    /// <summary>The highest sample of the cells that a box covers.</summary>
-    internal float HighestUnder(Vector3 min, Vector3 max)
+    /// <summary>Whether any sample of the cells that a box covers is as high as <paramref name="height"/>.</summary>
+    internal bool ReachesUpTo(float height, Vector3 min, Vector3 max)
     {
-        int firstX = CellOf(min.X), lastX = CellOf(max.X) + 1, lastZ = CellOf(max.Z) + 1;
-        float highest = float.MinValue;
-        for (int z = CellOf(min.Z); z <= lastZ; z++)
-            for (int x = firstX; x <= lastX; x++)
-                highest = MathF.Max(highest, Heights[z * Resolution + x]);
-        return highest;
+        int firstX = CellOf(min.X), lastX = CellOf(max.X) + 1, firstZ = CellOf(min.Z), lastZ = CellOf(max.Z) + 1;
+        var blocks = blockHighest ??= HighestOfBlocks();
+        int blocksPerRow = BlocksAlong(Resolution);
+        // Whole blocks of samples that all lie lower are passed over at once.
+        for (int blockZ = firstZ / BlockSide; blockZ <= lastZ / BlockSide; blockZ++)
+        {
+            for (int blockX = firstX / BlockSide; blockX <= lastX / BlockSide; blockX++)
+            {
+                if (blocks[blockZ * blocksPerRow + blockX] < height)
+                    continue;
+                int toZ = Math.Min(lastZ, blockZ * BlockSide + BlockSide - 1), toX = Math.Min(lastX, blockX * BlockSide + BlockSide - 1);
+                for (int z = Math.Max(firstZ, blockZ * BlockSide); z <= toZ; z++)
+                    for (int x = Math.Max(firstX, blockX * BlockSide); x <= toX; x++)
+                        if (Heights[z * Resolution + x] >= height)
+                            return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>The point of the surface that is nearest to one above it, among the cells within reach.</summary>
@@ -127,6 +145,23 @@ public sealed class HeightField
     private Vector3 Corner(int x, int z) => new(CoordinateOf(x), this[x, z], CoordinateOf(z));
 
     private float ToGrid(float coordinate) => (coordinate + Size / 2) * samplesPerMetre;
+
+    private static int BlocksAlong(int samples) => (samples + BlockSide - 1) / BlockSide;
+
+    /// <summary>The highest sample of each square block of samples, row by row.</summary>
+    private float[] HighestOfBlocks()
+    {
+        int blocksPerRow = BlocksAlong(Resolution);
+        var highest = new float[blocksPerRow * blocksPerRow];
+        Array.Fill(highest, float.MinValue);
+        for (int z = 0; z < Resolution; z++)
+            for (int x = 0; x < Resolution; x++)
+            {
+                ref float block = ref highest[z / BlockSide * blocksPerRow + x / BlockSide];
+                block = MathF.Max(block, Heights[z * Resolution + x]);
+            }
+        return highest;
+    }
 
     private int CellOf(float coordinate) => Math.Clamp((int)ToGrid(coordinate), 0, Resolution - 2);
 

@@ -81,6 +81,19 @@ public class RigidBodyTests : PhysicsYard
     }
 
     [Fact]
+    public void A_body_lands_on_a_lone_peak_wherever_it_stands_in_the_grid()
+    {
+        // The ground is 3 m a cell. Peaks one sample wide stand inside and at the edges of the blocks that the terrain sums up.
+        int[] samples = [7, 16, 23, 41];
+        var peaks = samples.SelectMany(x => samples.Select(z => new Vector2(x * 3 - 384, z * 3 - 384))).ToArray();
+        var ground = Terrain((x, z) => peaks.Any(peak => Vector2.Distance(peak, new Vector2(x, z)) < 0.1f) ? 6 : 0).Field;
+        var bodies = peaks.Select(peak => Body(new Vector3(peak.X, 9, peak.Y), new SphereCollider { Radius = 0.3f })).ToArray();
+        Game.AfterFrame += () => Assert.All(bodies.Select(body => body.Owner.Position),
+            at => Assert.True(at.Y > ground.HeightAt(at.X, at.Z) - 0.1f, $"buried at {at}"));
+        Game.Wait(2);
+    }
+
+    [Fact]
     public void A_rocket_stops_at_a_thin_trunk_and_reports_it_but_a_near_miss_flies_on()
     {
         var trunks = new StaticShapes();

@@ -29,7 +29,7 @@ public sealed class TerrainCollider : Collider
         return (center.Y - height) * normal.Y - radius;
     }
 
-    internal bool MayReach(in Bounds region) => region.Min.Y <= Field.HighestUnder(region.Min, region.Max);
+    internal bool MayReach(in Bounds region) => Field.ReachesUpTo(region.Min.Y, region.Min, region.Max);
 
     internal bool Overlaps(ConvexCollider collider)
     {

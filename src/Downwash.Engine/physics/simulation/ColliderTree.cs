@@ -4,7 +4,10 @@ using Jitter2.LinearMath;
 
 namespace Downwash.Engine;
 
-/// <summary>The colliders that are in the world, found by region. Moved ones are caught up with only when someone looks.</summary>
+/// <summary>
+/// The colliders that are in the world, found by region. Moved ones are caught up with only when someone looks. Triggers are
+/// filed apart, so that a search for triggers alone passes over the many solids of a town.
+/// </summary>
 internal sealed class ColliderTree
 {
     /// <summary>How far a collider may move before it has to be filed anew, in metres.</summary>
@@ -13,8 +16,8 @@ internal sealed class ColliderTree
     /// <summary>No cast is longer; an endless one has no extent to search.</summary>
     private const float LongestCast = 100_000;
 
-    // The tree is only ever queried, so it is told to track no pairs.
-    private readonly DynamicTree tree = new((_, _) => false);
+    // The trees are only ever queried, so they are told to track no pairs.
+    private readonly DynamicTree solids = new((_, _) => false), triggers = new((_, _) => false);
     private readonly List<Collider> stale = [];
     private readonly List<Collider> found = [];
     private int lastId;
@@ -33,7 +36,7 @@ internal sealed class ColliderTree
     public void Remove(Collider collider)
     {
         if (collider.Leaf != null)
-            tree.RemoveProxy(collider.Leaf);
+            collider.Leaf.Tree.RemoveProxy(collider.Leaf);
         if (collider.Roams)
             Roamers.Remove((ConvexCollider)collider);
         // The last search's answer would otherwise hold it, and through it a scene that has gone.
@@ -67,11 +70,21 @@ internal sealed class ColliderTree
     }
 
     /// <summary>The colliders that reach into a region. The list is overwritten by the next search.</summary>
-    public List<Collider> Within(in Bounds region)
+    public List<Collider> Within(in Bounds region) => Search(region, solids, triggers);
+
+    /// <summary>The triggers that reach into a region. The list is overwritten by the next search.</summary>
+    public List<Collider> TriggersWithin(in Bounds region) => Search(region, triggers);
+
+    /// <summary>The colliders that reach into a region and are not triggers. The list is overwritten by the next search.</summary>
+    public List<Collider> SolidsWithin(in Bounds region) => Search(region, solids);
+
+    private List<Collider> Search(in Bounds region, params ReadOnlySpan<DynamicTree> trees)
     {
         found.Clear();
         var finder = new Finder(region, found);
-        tree.Query(ref finder, new JBoundingBox(region.Min, region.Max));
+        var box = new JBoundingBox(region.Min, region.Max);
+        foreach (var tree in trees)
+            tree.Query(ref finder, box);
         return found;
     }
 
@@ -80,9 +93,9 @@ internal sealed class ColliderTree
         Refresh();
         hit = default;
         cast = cast with { Length = MathF.Min(cast.Length, LongestCast) };
-        foreach (var collider in Within(cast.Extent))
+        foreach (var collider in hitTriggers ? Within(cast.Extent) : SolidsWithin(cast.Extent))
         {
-            if ((layerMask & (1 << collider.Layer)) == 0 || (collider.IsTrigger && !hitTriggers))
+            if ((layerMask & (1 << collider.Layer)) == 0)
                 continue;
             if (!collider.Stops(cast, out float distance, out var normal))
                 continue;
@@ -94,9 +107,15 @@ internal sealed class ColliderTree
 
     private void File(Collider collider)
     {
+        var tree = collider.IsTrigger ? triggers : solids;
+        if (collider.Leaf is { } filed && filed.Tree != tree)
+        {
+            filed.Tree.RemoveProxy(filed);
+            collider.Leaf = null;
+        }
         if (collider.Leaf == null)
         {
-            collider.Leaf = new Leaf(collider) { Room = collider.Extent };
+            collider.Leaf = new Leaf(collider, tree) { Room = collider.Extent };
             tree.AddProxy(collider.Leaf, active: false);
         }
         else if (!collider.Leaf.Room.Contains(collider.Extent))
@@ -106,10 +125,11 @@ internal sealed class ColliderTree
         }
     }
 
-    /// <summary>A collider's place in the tree.</summary>
-    public sealed class Leaf(Collider collider) : IDynamicTreeProxy
+    /// <summary>A collider's place in the tree of its kind.</summary>
+    public sealed class Leaf(Collider collider, DynamicTree tree) : IDynamicTreeProxy
     {
         public Collider Collider => collider;
+        public DynamicTree Tree => tree;
         public Bounds Room { get; set; }
         public int NodePtr { get; set; }
         public int SetIndex { get; set; } = -1;

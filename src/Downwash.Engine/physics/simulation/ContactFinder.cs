@@ -57,9 +57,9 @@ internal sealed class ContactFinder
     {
         float swing = body.Heading.Angular.Length() * Time.Step * collider.Extent.Size.Length() / 2;
         var region = collider.Extent.Swept(body.HeadingAt(collider.Solid.Position) * Time.Step).Grown(Skin + swing);
-        foreach (var other in colliders.Within(region.Grown(Reach)))
+        foreach (var other in colliders.SolidsWithin(region.Grown(Reach)))
         {
-            if (other.IsTrigger || !layers.Meet(collider.Layer, other.Layer))
+            if (!layers.Meet(collider.Layer, other.Layer))
                 continue;
             if (other is TerrainCollider terrain)
             {

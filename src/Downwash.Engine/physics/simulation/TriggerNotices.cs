@@ -7,15 +7,16 @@ internal sealed class TriggerNotices(ColliderTree colliders, LayerTable layers) 
 
     public void Gather(List<SolverBody> bodies)
     {
+        // A trigger meets colliders of every kind, and any other collider meets only triggers.
         foreach (var body in bodies)
             foreach (var collider in body.Body.Colliders)
-                foreach (var other in colliders.Within(collider.Extent))
+                foreach (var other in collider.IsTrigger ? colliders.Within(collider.Extent) : colliders.TriggersWithin(collider.Extent))
                     if (other.PlacedBody == null || (other.PlacedBody != collider.PlacedBody && other.Id > collider.Id))
                         Test(collider, other);
 
         foreach (var roamer in colliders.Roamers)
-            foreach (var other in colliders.Within(roamer.Extent))
-                if (other != roamer && other.IsTrigger && other.PlacedBody == null && roamer.PlacedBody == null)
+            foreach (var other in colliders.TriggersWithin(roamer.Extent))
+                if (other != roamer && other.PlacedBody == null && roamer.PlacedBody == null)
                     Test(roamer, other);
     }
 
