@@ -133,6 +133,7 @@ internal sealed class SceneRenderer : IDisposable
     private void CollectMeshes(Camera camera, Viewpoint view, in Frustum frustum)
     {
         bool isDay = Atmosphere.Darkness < 0.5f;
+        float reach = camera.DetailReach;
         foreach (var renderer in MeshRenderer.All)
         {
             var owner = renderer.Owner;
@@ -141,11 +142,11 @@ internal sealed class SceneRenderer : IDisposable
             var world = owner.DrawnMatrix;
             var bounds = renderer.Mesh.Bounds.Transformed(world);
             float distance = bounds.DistanceTo(view.Position), layerReach = camera.LayerCullDistances[owner.Layer];
-            bool inReach = distance <= renderer.DrawDistance && (layerReach == 0 || distance <= layerReach);
+            bool inReach = distance <= renderer.DrawDistance * reach && (layerReach == 0 || distance <= layerReach);
             if (renderer.Material.Shading != Shading.Sky && !(inReach && frustum.Intersects(bounds)))
                 continue;
             bool solid = renderer.Material.Blend == Blend.Opaque;
-            var mesh = renderer.FarMesh is { } far && distance > renderer.FarFrom ? far : renderer.Mesh;
+            var mesh = renderer.FarMesh is { } far && distance > renderer.FarFrom * reach ? far : renderer.Mesh;
             Add(list, renderer, mesh, world, solid ? distance : Vector3.Distance(bounds.Center, view.Position));
             Census?.Take(list, $"{camera.Owner.Name}: {DrawCensus.SourceOf(owner)}, {DrawCensus.Band(distance)}");
         }

@@ -60,6 +60,12 @@ public sealed class Camera : Listed<Camera>
     /// <summary>Leaves out the highlights and reflections that are worked out for each pixel.</summary>
     public bool VertexLit { get; set; }
 
+    /// <summary>
+    /// Scales each mesh's <see cref="MeshRenderer.DrawDistance"/> and <see cref="MeshRenderer.FarFrom"/>: below 1, details go and
+    /// plainer meshes take over nearer by, for a quicker picture.
+    /// </summary>
+    public float DetailReach { get; set; } = 1;
+
     public Viewpoint View => From(Owner.Position, Owner.Rotation);
 
     /// <summary>The view between physics steps, which is the one on the screen.</summary>
