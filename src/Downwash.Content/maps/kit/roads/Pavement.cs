@@ -8,7 +8,7 @@ sealed class Pavement
     const uint Flagstones = 0xC9C3B5;
     const float SidewalkWidth = 2.6f;
     const float SlabSize = 9;
-    const float PieceLength = 400;
+    const float PieceLength = 150;
     const float DashLength = 4;
 
     /// <summary>
