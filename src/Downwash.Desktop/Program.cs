@@ -14,11 +14,6 @@ while (!App.QuitRequested)
     window.PollInput();
     GameLoop.Frame(seconds);
     speakers.Update();
-    // Shown only now, a frame's pixels were filled while the next was simulated; the first time, this shows a blank screen.
-    if (window.ShowsLate)
-        window.Present();
-    window.Draw();
-    if (!window.ShowsLate)
-        window.Present();
+    window.DrawAndShow();
 }
 return 0;

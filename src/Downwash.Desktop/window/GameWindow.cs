@@ -83,6 +83,20 @@ public sealed class GameWindow : IDisposable
 
     public void Present() => Raylib.SwapScreenBuffer();
 
+    /// <summary>
+    /// Draws the game's present state and shows it: at once, or where frames are shown late, after showing the last one, which
+    /// is a blank screen the first time. <paramref name="drawn"/> is called with the frame drawn and not yet shown.
+    /// </summary>
+    public void DrawAndShow(Action? drawn = null)
+    {
+        if (ShowsLate)
+            Present();
+        Draw();
+        drawn?.Invoke();
+        if (!ShowsLate)
+            Present();
+    }
+
     /// <summary>What has been drawn and not yet presented.</summary>
     public unsafe Picture Screenshot()
     {

@@ -13,6 +13,7 @@ internal sealed class BenchFlight
     /// <summary>The missions that a bench run may fly in, instead of the busiest town: at night, beside a fire, in a storm.</summary>
     public static readonly Dictionary<string, int> Missions = new() { ["night"] = 36, ["fire"] = 5, ["storm"] = 9 };
 
+    private readonly Action takeCensus;
     private long frameStart, lastFrameEnd, bytesAtStart, bytes;
 
     /// <param name="map">1 or 2.</param>
@@ -37,9 +38,8 @@ internal sealed class BenchFlight
                 Coast.Harbour.Town.Position + new Vector3(-20, Height, 10)];
         game.Pilot.FlyTo(route[0], (route[1] - route[0]).Heading);
         // What loading a scene costs once is not part of a frame. Frames are drawn and shown as the game does: see FinishFrame.
-        window?.Draw();
-        if (window?.ShowsLate == false)
-            window.Present();
+        takeCensus = () => TakeCensus(window!);
+        window?.DrawAndShow();
         game.BeforeFrame += () => (bytesAtStart, frameStart) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         game.AfterFrame += () => FinishFrame(window);
         game.Pilot.FlyThrough(route[1]);
@@ -74,13 +74,7 @@ internal sealed class BenchFlight
     /// </summary>
     private void FinishFrame(GameWindow? window)
     {
-        if (window?.ShowsLate == true)
-            window.Present();
-        window?.Draw();
-        if (window?.Census is not null && window.Load.Triangles > MostTriangles)
-            (BusiestFrame, BusiestPicture) = (window.Census.Copy(), window.Screenshot());
-        if (window?.ShowsLate == false)
-            window.Present();
+        window?.DrawAndShow(takeCensus);
         long end = Stopwatch.GetTimestamp();
         long start = window?.ShowsLate == true && lastFrameEnd != 0 ? lastFrameEnd : frameStart;
         bytes += GC.GetAllocatedBytesForCurrentThread() - bytesAtStart;
@@ -88,5 +82,11 @@ internal sealed class BenchFlight
         lastFrameEnd = end;
         MostTriangles = Math.Max(MostTriangles, window?.Load.Triangles ?? 0);
         Triangles.Add(window?.Load.Triangles ?? 0);
+    }
+
+    private void TakeCensus(GameWindow window)
+    {
+        if (window.Census is not null && window.Load.Triangles > MostTriangles)
+            (BusiestFrame, BusiestPicture) = (window.Census.Copy(), window.Screenshot());
     }
 }
