@@ -8,6 +8,12 @@ internal struct DrawItem
     public Matrix4x4 World;
     public Material Material;
     public Features Features;
+
+    /// <summary>The material's texture, once <see cref="DrawList.FindTextures"/> has looked it up; 0 for none.</summary>
+    public uint Texture;
+
+    /// <summary>Where in the world the triangles lie, where that is known: it says on which part of the screen they may fall.</summary>
+    public Bounds? Extent;
 }
 
 /// <summary>What one camera draws, put in the order that is right for see-through things and cheapest for the rest.</summary>
@@ -20,6 +26,17 @@ internal sealed class DrawList
     private long[] keys = new long[1024];
 
     public int Count { get; private set; }
+
+    public int Triangles
+    {
+        get
+        {
+            int indices = 0;
+            for (int i = 0; i < Count; i++)
+                indices += items[i].IndexCount;
+            return indices / 3;
+        }
+    }
 
     public ref readonly DrawItem this[int place] => ref items[keys[place] & ((1 << IndexBits) - 1)];
 
@@ -45,23 +62,27 @@ internal sealed class DrawList
         return material.Draped ? features | Features.Draped : features;
     }
 
-    public void Add(GpuMesh mesh, in Matrix4x4 world, Material material, Features features, float distance)
+    public void Add(GpuMesh mesh, in Matrix4x4 world, Material material, Features features, float distance, Bounds? extent = null)
     {
         foreach (var batch in mesh.Batches)
-            Add(batch, world, material, features, distance);
+            Add(batch, world, material, features, distance, extent);
     }
 
-    public void Add(VertexBatch batch, in Matrix4x4 world, Material material, Features features, float distance) =>
+    public void Add(VertexBatch batch, in Matrix4x4 world, Material material, Features features, float distance,
+        Bounds? extent = null) =>
         Add(new DrawItem
         {
             Batch = batch,
             IndexCount = batch.IndexCount,
             World = world,
             Material = material,
-            Features = features
+            Features = features,
+            Extent = extent,
         }, distance);
 
-    public void Add(in DrawItem item, float distance)
+    public void Add(in DrawItem item, float distance) => Add(item, distance, ranked: true);
+
+    private void Add(in DrawItem item, float distance, bool ranked)
     {
         if (Count == items.Length)
         {
@@ -69,11 +90,30 @@ internal sealed class DrawList
             Array.Resize(ref keys, Count * 2);
         }
         items[Count] = item;
-        keys[Count] = Rank(item, distance) << IndexBits | (long)Count;
+        keys[Count] = (ranked ? Rank(item, distance) << IndexBits : 0) | (long)Count;
         Count++;
     }
 
     public void Sort() => Array.Sort(keys, 0, Count);
+
+    /// <summary>Adds an item after the others, where it stays: for copying from a sorted list, in its order.</summary>
+    public void Append(in DrawItem item) => Add(item, distance: 0, ranked: false);
+
+    public void ForgetExtents()
+    {
+        for (int i = 0; i < Count; i++)
+            items[i].Extent = null;
+    }
+
+    /// <summary>Looks up the texture of every item, so that drawing them needs nothing but OpenGL.</summary>
+    public void FindTextures(Func<Picture, uint> textureOf)
+    {
+        for (int i = 0; i < Count; i++)
+        {
+            if (items[i].Material.Texture is { } picture)
+                items[i].Texture = textureOf(picture);
+        }
+    }
 
     /// <summary>Forgets the items added after the first <paramref name="count"/>. Only before <see cref="Sort"/>.</summary>
     public void Truncate(int count)
