@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Downwash.Desktop;
@@ -9,10 +8,8 @@ namespace Downwash.Desktop;
 /// it; two contexts on two threads share the work. The line between the parts is a multiple of 64 pixels, so that the two never
 /// write to one block of pixels.
 /// </summary>
-internal sealed partial class HelperDrawer : IDisposable
+internal sealed class HelperDrawer : IDisposable
 {
-    private const int LessOrEqual = 0x0203;
-
     private readonly HelperContext context;
     private readonly Thread thread;
     private readonly SemaphoreSlim start = new(0), done = new(0);
@@ -81,8 +78,6 @@ internal sealed partial class HelperDrawer : IDisposable
     {
         DrawSubmitter? submitter = null;
         bool current = context.MakeCurrent();
-        // As the window library sets its own context up.
-        glDepthFunc(LessOrEqual);
         while (true)
         {
             start.Wait();
@@ -122,7 +117,4 @@ internal sealed partial class HelperDrawer : IDisposable
         // so what the main thread draws over this part afterwards lands on top of it.
         SoftwarePipeline.StartOnPixels();
     }
-
-    [LibraryImport("libGL.so.1")]
-    private static partial void glDepthFunc(int function);
 }

@@ -95,7 +95,7 @@ internal sealed class Forest : IDisposable
                 continue;
             if (nearest < FullMeshReach * CutoutFactor && !tile.IsMirrored)
             {
-                list.Add(square.Far, tile.World, Look, Features.Lit | Features.Forest, nearest, tile.Placed(square.Bounds));
+                list.Add(square.Far, tile.World, Look, Features.Lit | Features.Forest, nearest);
                 continue;
             }
             float share = MathF.Pow(Math.Min(1, ThinningDistance / (nearest + 1)), 2) * (tile.IsMirrored ? MirroredShare : 1);
