@@ -23,12 +23,6 @@ internal static unsafe class GraphicsDriver
     /// <summary>Whether the processor does the drawing. Known once a window has been opened.</summary>
     public static bool IsSoftware { get; private set; }
 
-    /// <summary>
-    /// Whether the drawing is Mesa's threaded software rasteriser, which fills what all of a process's contexts hand it in the
-    /// order in which they hand it over.
-    /// </summary>
-    public static bool RasterisesInOrder { get; private set; }
-
     public static void Watch() => Raylib.SetTraceLogCallback(&OnLog);
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
@@ -36,10 +30,7 @@ internal static unsafe class GraphicsDriver
     {
         string message = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (message.Contains("Renderer:"))
-        {
             IsSoftware = SoftwareRenderers.Any(message.Contains);
-            RasterisesInOrder = message.Contains("llvmpipe");
-        }
         else if (message.Contains("Failed to initialize GLFW") || message.Contains("Failed to get primary monitor"))
             Fail(NoDisplay);
         else if (!Raylib.IsWindowReady() && OpenGlFailures.Any(message.Contains))

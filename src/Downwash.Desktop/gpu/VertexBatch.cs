@@ -1,22 +1,14 @@
-using System.Collections.Concurrent;
 using Raylib_cs;
 
 namespace Downwash.Desktop;
 
-/// <summary>
-/// Vertices and triangles on the graphics card, few enough for 16-bit indices. The buffers are shared by both contexts of a
-/// <see cref="HelperContext"/>; each context has its own vertex array to describe them.
-/// </summary>
+/// <summary>Vertices and triangles on the graphics card, few enough for 16-bit indices.</summary>
 internal sealed unsafe class VertexBatch : IDisposable
 {
     public const int MaxVertices = ushort.MaxValue + 1;
 
-    /// <summary>The helper's vertex arrays of batches that are gone, for its thread to delete: only it can.</summary>
-    private static readonly ConcurrentQueue<uint> helperArraysLeft = new();
-
     private readonly uint array, vertexBuffer, indexBuffer;
     private readonly long bytes;
-    private uint helperArray;
     private ushort[]? changedIndices;
 
     /// <param name="vertices">At most <see cref="MaxVertices"/>.</param>
@@ -29,7 +21,10 @@ internal sealed unsafe class VertexBatch : IDisposable
         Rlgl.EnableVertexArray(array);
         fixed (Vertex* start = vertices)
             vertexBuffer = Rlgl.LoadVertexBuffer(start, vertices.Length * Vertex.Size, changing);
-        DescribeVertices();
+        Describe(0, 3, Rlgl.FLOAT, 0);
+        Describe(1, 4, Rlgl.UNSIGNED_BYTE, Vertex.NormalOffset);
+        Describe(2, 4, Rlgl.UNSIGNED_BYTE, Vertex.ColorOffset);
+        Describe(3, 2, Rlgl.FLOAT, Vertex.UvOffset);
         fixed (ushort* start = Anticlockwise(triangles))
             indexBuffer = Rlgl.LoadVertexBufferElement(start, IndexCount * sizeof(ushort), changing);
         Rlgl.DisableVertexArray();
@@ -57,32 +52,8 @@ internal sealed unsafe class VertexBatch : IDisposable
 
     public void Bind() => Rlgl.EnableVertexArray(array);
 
-    /// <summary>Binds it on the helper's thread, describing it to the helper's context the first time.</summary>
-    public void BindInHelper()
-    {
-        if (helperArray != 0)
-        {
-            Rlgl.EnableVertexArray(helperArray);
-            return;
-        }
-        helperArray = Rlgl.LoadVertexArray();
-        Rlgl.EnableVertexArray(helperArray);
-        Rlgl.EnableVertexBuffer(vertexBuffer);
-        DescribeVertices();
-        Rlgl.EnableVertexBufferElement(indexBuffer);
-    }
-
-    /// <summary>On the helper's thread: deletes what it held for batches that have gone.</summary>
-    public static void ForgetInHelper()
-    {
-        while (helperArraysLeft.TryDequeue(out uint gone))
-            Rlgl.UnloadVertexArray(gone);
-    }
-
     public void Dispose()
     {
-        if (helperArray != 0)
-            helperArraysLeft.Enqueue(helperArray);
         Rlgl.UnloadVertexArray(array);
         Rlgl.UnloadVertexBuffer(vertexBuffer);
         Rlgl.UnloadVertexBuffer(indexBuffer);
@@ -101,14 +72,6 @@ internal sealed unsafe class VertexBatch : IDisposable
     {
         for (int i = 0; i < triangles.Length; i += 3)
             (indices[i], indices[i + 1], indices[i + 2]) = ((ushort)triangles[i], (ushort)triangles[i + 2], (ushort)triangles[i + 1]);
-    }
-
-    private static void DescribeVertices()
-    {
-        Describe(0, 3, Rlgl.FLOAT, 0);
-        Describe(1, 4, Rlgl.UNSIGNED_BYTE, Vertex.NormalOffset);
-        Describe(2, 4, Rlgl.UNSIGNED_BYTE, Vertex.ColorOffset);
-        Describe(3, 2, Rlgl.FLOAT, Vertex.UvOffset);
     }
 
     private static void Describe(uint location, int components, int type, int offset)

@@ -8,12 +8,6 @@ internal struct DrawItem
     public Matrix4x4 World;
     public Material Material;
     public Features Features;
-
-    /// <summary>The material's texture, once <see cref="DrawList.FindTextures"/> has looked it up; 0 for none.</summary>
-    public uint Texture;
-
-    /// <summary>Where in the world the triangles lie, where that is known: it says on which part of the screen they may fall.</summary>
-    public Bounds? Extent;
 }
 
 /// <summary>What one camera draws, put in the order that is right for see-through things and cheapest for the rest.</summary>
@@ -26,17 +20,6 @@ internal sealed class DrawList
     private long[] keys = new long[1024];
 
     public int Count { get; private set; }
-
-    public int Triangles
-    {
-        get
-        {
-            int indices = 0;
-            for (int i = 0; i < Count; i++)
-                indices += items[i].IndexCount;
-            return indices / 3;
-        }
-    }
 
     public ref readonly DrawItem this[int place] => ref items[keys[place] & ((1 << IndexBits) - 1)];
 
@@ -62,27 +45,23 @@ internal sealed class DrawList
         return material.Draped ? features | Features.Draped : features;
     }
 
-    public void Add(GpuMesh mesh, in Matrix4x4 world, Material material, Features features, float distance, Bounds? extent = null)
+    public void Add(GpuMesh mesh, in Matrix4x4 world, Material material, Features features, float distance)
     {
         foreach (var batch in mesh.Batches)
-            Add(batch, world, material, features, distance, extent);
+            Add(batch, world, material, features, distance);
     }
 
-    public void Add(VertexBatch batch, in Matrix4x4 world, Material material, Features features, float distance,
-        Bounds? extent = null) =>
+    public void Add(VertexBatch batch, in Matrix4x4 world, Material material, Features features, float distance) =>
         Add(new DrawItem
         {
             Batch = batch,
             IndexCount = batch.IndexCount,
             World = world,
             Material = material,
-            Features = features,
-            Extent = extent,
+            Features = features
         }, distance);
 
-    public void Add(in DrawItem item, float distance) => Add(item, distance, ranked: true);
-
-    private void Add(in DrawItem item, float distance, bool ranked)
+    public void Add(in DrawItem item, float distance)
     {
         if (Count == items.Length)
         {
@@ -90,30 +69,11 @@ internal sealed class DrawList
             Array.Resize(ref keys, Count * 2);
         }
         items[Count] = item;
-        keys[Count] = (ranked ? Rank(item, distance) << IndexBits : 0) | (long)Count;
+        keys[Count] = Rank(item, distance) << IndexBits | (long)Count;
         Count++;
     }
 
     public void Sort() => Array.Sort(keys, 0, Count);
-
-    /// <summary>Adds an item after the others, where it stays: for copying from a sorted list, in its order.</summary>
-    public void Append(in DrawItem item) => Add(item, distance: 0, ranked: false);
-
-    public void ForgetExtents()
-    {
-        for (int i = 0; i < Count; i++)
-            items[i].Extent = null;
-    }
-
-    /// <summary>Looks up the texture of every item, so that drawing them needs nothing but OpenGL.</summary>
-    public void FindTextures(Func<Picture, uint> textureOf)
-    {
-        for (int i = 0; i < Count; i++)
-        {
-            if (items[i].Material.Texture is { } picture)
-                items[i].Texture = textureOf(picture);
-        }
-    }
 
     /// <summary>Forgets the items added after the first <paramref name="count"/>. Only before <see cref="Sort"/>.</summary>
     public void Truncate(int count)

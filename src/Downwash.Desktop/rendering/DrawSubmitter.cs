@@ -1,31 +1,22 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Downwash.Desktop;
 
 /// <summary>
 /// Hands a sorted draw list to OpenGL, changing as little state as it can, and leaves the state as 2D drawing expects it.
-/// The list's textures must have been found. One on the thread of a <see cref="HelperContext"/> touches nothing of the window
-/// library's own state, which belongs to the main thread.
 /// </summary>
-internal sealed unsafe partial class DrawSubmitter(bool inHelper = false) : IDisposable
+internal sealed unsafe class DrawSubmitter(Func<Picture, uint> textureOf) : IDisposable
 {
-    private const int GlOne = 1, GlOneMinusSourceAlpha = 0x0303, GlFuncAdd = 0x8006;
-
     private const int CullFront = 0, CullBack = 1;
     private const int IndicesBeforeFirstFlush = 36_000, IndicesBetweenFlushes = 150_000;
     private const Features TakesSpotlight = Features.Lit | Features.Ground | Features.Land | Features.Water | Features.Grass;
 
     private readonly record struct State(bool Blends, bool WritesDepth, bool TwoSided, bool Mirrored);
 
-    /// <summary>What each sampler was last bound to, for a helper's context to bind the same.</summary>
-    private static readonly uint[] bound = new uint[Enum.GetValues<Sampler>().Length];
-
     private readonly Dictionary<Features, ShaderProgram> programs = [];
 
     public static void Bind(Sampler sampler, uint texture)
     {
-        bound[(int)sampler] = texture;
         Rlgl.ActiveTextureSlot((int)sampler);
         Rlgl.EnableTexture(texture);
         Rlgl.ActiveTextureSlot(0);
@@ -34,10 +25,7 @@ internal sealed unsafe partial class DrawSubmitter(bool inHelper = false) : IDis
     /// <returns>The number of triangles drawn.</returns>
     public int Submit(DrawList list, in ViewUniforms view, Features leftOut = Features.None)
     {
-        if (inHelper)
-            BindAsMainThreadDid();
-        else
-            Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.EnableDepthTest();
         bool spotlit = view.SpotLight != Vector4.Zero;
         ShaderProgram? program = null;
@@ -53,11 +41,9 @@ internal sealed unsafe partial class DrawSubmitter(bool inHelper = false) : IDis
                 (program = wanted).Use(view);
             if (StateOf(item) is var next && next != state)
                 Apply((state = next).Value);
-            if (item.Texture != 0)
-                Rlgl.EnableTexture(item.Texture);
-            if (item.Batch != batch && inHelper)
-                (batch = item.Batch).BindInHelper();
-            else if (item.Batch != batch)
+            if (item.Material.Texture is { } picture)
+                Rlgl.EnableTexture(textureOf(picture));
+            if (item.Batch != batch)
                 (batch = item.Batch).Bind();
             program.Set(new DrawUniforms(item.World, item.Material, view.Eye));
             Rlgl.DrawVertexArrayElements(item.FirstIndex, item.IndexCount, null);
@@ -72,8 +58,7 @@ internal sealed unsafe partial class DrawSubmitter(bool inHelper = false) : IDis
         Rlgl.DisableDepthTest();
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
-        if (!inHelper)
-            Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.SetBlendMode(BlendMode.Alpha);
         return indices / 3;
     }
 
@@ -82,25 +67,6 @@ internal sealed unsafe partial class DrawSubmitter(bool inHelper = false) : IDis
         foreach (var program in programs.Values)
             program.Dispose();
     }
-
-    /// <summary>The samplers' textures and the blending, which the window library sets for the main thread's context.</summary>
-    private static void BindAsMainThreadDid()
-    {
-        for (int sampler = 0; sampler < bound.Length; sampler++)
-        {
-            Rlgl.ActiveTextureSlot(sampler);
-            Rlgl.EnableTexture(bound[sampler]);
-        }
-        Rlgl.ActiveTextureSlot(0);
-        glBlendFunc(GlOne, GlOneMinusSourceAlpha);
-        glBlendEquation(GlFuncAdd);
-    }
-
-    [LibraryImport("libGL.so.1")]
-    private static partial void glBlendFunc(int source, int destination);
-
-    [LibraryImport("libGL.so.1")]
-    private static partial void glBlendEquation(int mode);
 
     private static State StateOf(in DrawItem item)
     {

@@ -7,40 +7,26 @@ internal sealed class SceneRenderer : IDisposable
 {
     private const int MeshFramesKept = 1800, CaptureFramesKept = 300;
 
-    /// <summary>Metres that a draped mesh may be moved up or down to meet the land.</summary>
-    private const float DrapedLift = 4;
-
     private readonly TextureCache textures;
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(GpuMesh.From, MeshFramesKept);
     private readonly GpuCache<Picture, GpuTexture> captures;
     private readonly Dictionary<Terrain, TerrainDrawer> terrains = [];
     private readonly SurfacePatterns patterns = new();
     private readonly SpriteBatch sprites = new();
-    private readonly DrawSubmitter submitter = new();
-    private readonly DrawList list = new(), captureList = new(), leftPart = new();
+    private readonly DrawSubmitter submitter;
+    private readonly DrawList list = new(), captureList = new();
     private readonly List<Camera> cameras = [];
-    private readonly HelperDrawer? helper;
-    private readonly ScreenSplit split = new();
     private bool isBlank;
 
-    /// <param name="helper">Where given, it draws part of the picture of a frame's only camera pass.</param>
-    public SceneRenderer(TextureCache textures, HelperDrawer? helper)
+    public SceneRenderer(TextureCache textures)
     {
         this.textures = textures;
-        this.helper = helper;
         captures = new(DrawCapture, CaptureFramesKept);
+        submitter = new DrawSubmitter(TextureOf);
     }
 
     /// <summary>How much the last frame drew.</summary>
     public (int Draws, int Triangles) Load { get; private set; }
-
-    /// <summary>Whether part of a frame may be drawn on the helper's thread, where there is one.</summary>
-    public bool SharesDrawing { get; set; } = true;
-
-    public bool CanShareDrawing => helper is { Works: true };
-
-    /// <summary>Whether the helper drew part of the last frame.</summary>
-    public bool SharedLastFrame { get; private set; }
 
     /// <summary>When set, it is filled at each frame with what was drawn, source by source.</summary>
     public DrawCensus? Census { get; set; }
@@ -48,7 +34,6 @@ internal sealed class SceneRenderer : IDisposable
     public void Draw(Letterbox area)
     {
         Load = default;
-        SharedLastFrame = false;
         Census?.Clear();
         cameras.Clear();
         cameras.AddRange(Camera.All);
@@ -59,26 +44,24 @@ internal sealed class SceneRenderer : IDisposable
         isBlank = true;
         for (int i = 0; i < cameras.Count; i++)
             Draw(cameras[i], area, next: cameras.ElementAtOrDefault(i + 1));
-        helper?.Finish();
         meshes.EndFrame();
         captures.EndFrame();
     }
 
     public void Dispose()
     {
-        helper?.Dispose();
         foreach (var part in (IDisposable[])[.. terrains.Values, captures, meshes, patterns, sprites, submitter])
             part.Dispose();
     }
 
-    public static void Clear(Color color)
+    private static void Clear(Color color)
     {
         uint packed = Picture.Pack(color);
         Rlgl.ClearColor((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
         Rlgl.ClearScreenBuffers();
     }
 
-    public static void ClearDepth()
+    private static void ClearDepth()
     {
         Rlgl.ColorMask(false, false, false, false);
         Rlgl.ClearScreenBuffers();
@@ -132,45 +115,19 @@ internal sealed class SceneRenderer : IDisposable
         }
         // A sky that is drawn along with the next camera's land costs nothing where the land hides it.
         if (isBlank && list.IsAllSky && next is not null && IsBackdrop(camera, next))
-        {
-            // Where they fall on the screen was worked out from this camera's place, not the next one's.
-            list.ForgetExtents();
             return;
-        }
 
         Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
-        Color? clearColor = camera.Clear == ClearMode.Color ? camera.Background ?? Atmosphere.FogColor
-            : isBlank ? Atmosphere.FogColor : null;
-        list.Sort();
-        list.FindTextures(TextureOf);
-        // Only a frame's one pass is shared with the helper: anything drawn before it would have to be finished first.
-        if (SharesDrawing && CanShareDrawing && isBlank && next is null && split.Cut(list, uniforms, area, leftPart, helper!.List) is { } x)
-        {
-            SharedLastFrame = true;
-            helper.Begin(uniforms, leftOut, area, x, clearColor);
-            Rlgl.EnableScissorTest();
-            Rlgl.Scissor(area.X, area.Y, x - area.X, area.Height);
-            ClearFor(clearColor);
-            submitter.Submit(leftPart, uniforms, leftOut);
-            Rlgl.DisableScissorTest();
-            Load = (Load.Draws + list.Count, Load.Triangles + list.Triangles);
-            leftPart.Clear();
-        }
-        else
-        {
-            ClearFor(clearColor);
-            Load = (Load.Draws + list.Count, Load.Triangles + submitter.Submit(list, uniforms, leftOut));
-        }
-        isBlank = false;
-        list.Clear();
-    }
-
-    private static void ClearFor(Color? color)
-    {
-        if (color is { } clear)
-            Clear(clear);
+        if (camera.Clear == ClearMode.Color)
+            Clear(camera.Background ?? Atmosphere.FogColor);
+        else if (isBlank)
+            Clear(Atmosphere.FogColor);
         else
             ClearDepth();
+        isBlank = false;
+        list.Sort();
+        Load = (Load.Draws + list.Count, Load.Triangles + submitter.Submit(list, uniforms, leftOut));
+        list.Clear();
     }
 
     private void CollectMeshes(Camera camera, Viewpoint view, in Frustum frustum)
@@ -190,24 +147,18 @@ internal sealed class SceneRenderer : IDisposable
                 continue;
             bool solid = renderer.Material.Blend == Blend.Opaque;
             var mesh = renderer.FarMesh is { } far && distance > renderer.FarFrom * reach ? far : renderer.Mesh;
-            // A sky is drawn round the eye, wherever its object is.
-            var extent = renderer.Material.Shading == Shading.Sky ? (Bounds?)null : bounds;
-            Add(list, renderer, mesh, world, solid ? distance : Vector3.Distance(bounds.Center, view.Position), extent);
+            Add(list, renderer, mesh, world, solid ? distance : Vector3.Distance(bounds.Center, view.Position));
             Census?.Take(list, $"{camera.Owner.Name}: {DrawCensus.SourceOf(owner)}, {DrawCensus.Band(distance)}");
         }
     }
 
-    private void Add(DrawList target, MeshRenderer renderer, Mesh mesh, in Matrix4x4 world, float distance, Bounds? extent = null)
+    private void Add(DrawList target, MeshRenderer renderer, Mesh mesh, in Matrix4x4 world, float distance)
     {
         var material = renderer.Material;
         // Textures are made now: making one later would disturb the state of the drawing in hand.
         if (material.Texture is { } picture)
             TextureOf(picture);
-        var features = DrawList.FeaturesOf(material);
-        // Draped vertices are lifted onto the land, a little above or below where the mesh has them.
-        if ((features & Features.Draped) != 0)
-            extent = extent?.Grown(DrapedLift);
-        target.Add(meshes.Get(mesh, mesh.Version), world, material, features, distance, extent);
+        target.Add(meshes.Get(mesh, mesh.Version), world, material, DrawList.FeaturesOf(material), distance);
     }
 
     private uint TextureOf(Picture picture) =>
@@ -227,7 +178,6 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.Viewport(0, 0, picture.Width, picture.Height);
         Clear(Color.Clear);
         captureList.Sort();
-        captureList.FindTextures(TextureOf);
         submitter.Submit(captureList, uniforms);
         captureList.Clear();
         Rlgl.DisableFramebuffer();

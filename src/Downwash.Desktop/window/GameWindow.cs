@@ -33,24 +33,9 @@ public sealed class GameWindow : IDisposable
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.SetWindowMinSize(SmallestSide, SmallestSide);
         Raylib.SetExitKey(KeyboardKey.Null);
-        scene = new SceneRenderer(textures, HelperDrawer.ForWindow());
+        scene = new SceneRenderer(textures);
         overlay = new OverlayRenderer(textures);
     }
-
-    /// <summary>
-    /// Whether part of each frame may be drawn on a second thread, where the driver allows it: under a software rasteriser,
-    /// whose one thread that sets triangles up is otherwise what limits the frame rate.
-    /// </summary>
-    public bool SharesDrawing
-    {
-        get => scene.SharesDrawing;
-        set => scene.SharesDrawing = value;
-    }
-
-    public bool CanShareDrawing => scene.CanShareDrawing;
-
-    /// <summary>Whether a second thread drew part of the last frame.</summary>
-    public bool SharedLastFrame => scene.SharedLastFrame;
 
     /// <summary>How much of the 3D scene the last <see cref="Draw"/> drew.</summary>
     public (int Draws, int Triangles) Load => scene.Load;

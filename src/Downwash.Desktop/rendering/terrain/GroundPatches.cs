@@ -85,7 +85,7 @@ internal sealed class GroundPatches : IDisposable
                 : nearest < terrain.BaseMapDistance * (terrain.IsCoarse ? CoarseGrainShare : GrainShare) ? Features.Grain | Features.Fine
                 : Features.None;
             var batch = batches.Get((patch, pixelError, SkirtedSides(patch, pixelError)));
-            list.Add(batch, tile.World, dissolves ? Dissolving : Solid, Features.Land | features, nearest, ExtentOf(patch, pixelError, tile));
+            list.Add(batch, tile.World, dissolves ? Dissolving : Solid, Features.Land | features, nearest);
             census?.Take(list, $"{camera}: terrain{(tile.IsMirrored ? ", mirrored" : "")}, {DrawCensus.Band(nearest)}");
         }
     }
@@ -93,18 +93,6 @@ internal sealed class GroundPatches : IDisposable
     public void EndFrame() => batches.EndFrame();
 
     public void Dispose() => batches.Dispose();
-
-    /// <summary>Where a patch's triangles lie in the world, its skirts and the sinking of coarse ground included.</summary>
-    private Bounds ExtentOf(Patch patch, float pixelError, in LandTile tile)
-    {
-        var placed = tile.Placed(patch.Bounds);
-        return placed with { Min = placed.Min - new Vector3(0, SkirtDrop(patch, pixelError) + 2, 0) };
-    }
-
-    /// <summary>How far a skirt hangs below a patch's rim.</summary>
-    private float SkirtDrop(Patch patch, float pixelError) => AllowedError(patch, pixelError) * 3;
-
-    private float AllowedError(Patch patch, float pixelError) => NearestFor(patch) * ErrorPerDistance * MathF.Sqrt(pixelError);
 
     private float NearestFor(Patch patch) => patch.Span * terrain.Field.CellSize * NearestInWidths;
 
@@ -181,13 +169,13 @@ internal sealed class GroundPatches : IDisposable
 
     private VertexBatch Build(Patch patch, float pixelError, Sides skirted)
     {
-        float allowed = AllowedError(patch, pixelError);
+        float allowed = NearestFor(patch) * ErrorPerDistance * MathF.Sqrt(pixelError);
         // Fog is worked out at the vertices, so even flat ground needs a few.
         mesher.Build(patch.X, patch.Z, patch.Span, patch.Children.Length == 0 ? NearError : allowed, maxCells: patch.Span / 2);
         vertices.Clear();
         foreach (var position in mesher.Vertices)
             vertices.Add(new Vertex(position, Vector3.UnitY, Color.White));
-        var drop = Vector3.Down * SkirtDrop(patch, pixelError);
+        var drop = Vector3.Down * allowed * 3;
         foreach (var (from, to) in mesher.Rim)
         {
             if ((skirted & SideOf(mesher.Vertices[from], mesher.Vertices[to])) == 0)

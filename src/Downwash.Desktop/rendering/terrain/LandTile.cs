@@ -15,18 +15,11 @@ internal readonly struct LandTile(int x, int z, float size, Viewpoint view, Frus
 
     public Viewpoint View => view;
 
-    /// <summary>A box of the land, where this tile has it.</summary>
-    public Bounds Placed(Bounds box)
-    {
-        Vector3 a = Vector3.Transform(box.Min, World), b = Vector3.Transform(box.Max, World);
-        return new Bounds(Vector3.Min(a, b), Vector3.Max(a, b));
-    }
-
     /// <summary>Whether a box of the land shows in this tile, and how far from the eye its nearest and farthest points are.</summary>
     public bool Shows(Bounds box, out float nearest, out float farthest)
     {
         Vector3 a = Vector3.Transform(box.Min, World), b = Vector3.Transform(box.Max, World);
-        var placed = Placed(box);
+        var placed = new Bounds(Vector3.Min(a, b), Vector3.Max(a, b));
         nearest = placed.DistanceTo(view.Position);
         farthest = Vector3.Max(Vector3.Abs(a - view.Position), Vector3.Abs(b - view.Position)).Length();
         return nearest < view.Far && frustum.Intersects(placed);
