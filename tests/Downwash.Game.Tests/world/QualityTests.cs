@@ -22,9 +22,9 @@ public class QualityTests
     }
 
     [Theory]
-    [InlineData(-1, 200, 500, 20, 0, 300, 1500, 0.5f)]
-    [InlineData(0, 100, 1250, 30, 0, 500, 2500, 0.7f)]
-    [InlineData(1, 50, 2000, 40, 0.4f, 550, 2500, 0.85f)]
+    [InlineData(-1, 200, 500, 20, 0, 300, 1500, 0.4f)]
+    [InlineData(0, 100, 1250, 30, 0, 500, 2500, 0.6f)]
+    [InlineData(1, 50, 2000, 40, 0.4f, 550, 2500, 0.8f)]
     [InlineData(7, 5, 20000, 200, 1, 0, 2500, 1)]
     public void A_level_overrides_the_terrains_own_settings(int quality, float error, float trees, float billboards, float grass,
         float objects, float far, float detailReach)

@@ -13,7 +13,7 @@ public sealed class ManageQuality : Component
     private static readonly Vector3 CameraDistance_C = new(1500, 2500, 2500);
 
     /// <summary>How far details reach, as a share of their own distances: see <see cref="Camera.DetailReach"/>.</summary>
-    private static readonly Vector3 DetailReach_C = new(0.5f, 0.7f, 0.85f);
+    private static readonly Vector3 DetailReach_C = new(0.4f, 0.6f, 0.8f);
 
     // Fast, high.
     private static readonly Vector2 TreeDistance_C = new(500, 2000);
