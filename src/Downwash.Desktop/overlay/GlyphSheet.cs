@@ -22,16 +22,19 @@ internal sealed unsafe class GlyphSheet : IDisposable
 
     public void BeginFrame() => atlas.MakeRoom();
 
+    /// <param name="item">A text.</param>
+    /// <param name="glyphs">Its glyphs, as laid out.</param>
+    /// <param name="fontSize">Its size, as laid out.</param>
     /// <param name="windowScale">Window pixels for each logical pixel.</param>
-    public void Draw(in OverlayItem item, float windowScale)
+    public void Draw(in OverlayItem item, ReadOnlySpan<PlacedGlyph> glyphs, float fontSize, float windowScale)
     {
         var ink = item.Ink;
         var outline = ink.Outline.A > 0 ? 2 * TextInk.OutlineWidth : 0;
         if (ink.Shadow.A > 0)
-            DrawLayer(item, windowScale, ink.Shadow.WithAlpha(ink.Shadow.A * ink.Fill.A), outline, TextInk.ShadowDrop);
+            DrawLayer(item, glyphs, fontSize, windowScale, ink.Shadow.WithAlpha(ink.Shadow.A * ink.Fill.A), outline, TextInk.ShadowDrop);
         if (outline > 0)
-            DrawLayer(item, windowScale, ink.Outline.WithAlpha(ink.Outline.A * ink.Fill.A), outline, drop: 0);
-        DrawLayer(item, windowScale, plain: null, stroke: 0, drop: 0);
+            DrawLayer(item, glyphs, fontSize, windowScale, ink.Outline.WithAlpha(ink.Outline.A * ink.Fill.A), outline, drop: 0);
+        DrawLayer(item, glyphs, fontSize, windowScale, plain: null, stroke: 0, drop: 0);
     }
 
     public void Dispose()
@@ -42,16 +45,17 @@ internal sealed unsafe class GlyphSheet : IDisposable
     }
 
     /// <param name="plain">One colour for all glyphs; null gives each its own.</param>
-    private void DrawLayer(in OverlayItem item, float windowScale, Color? plain, float stroke, float drop)
+    private void DrawLayer(in OverlayItem item, ReadOnlySpan<PlacedGlyph> glyphs, float fontSize, float windowScale, Color? plain,
+        float stroke, float drop)
     {
         var toWindow = item.Transform * Matrix3x2.CreateScale(windowScale);
         var right = new Vector2(toWindow.M11, toWindow.M12);
-        var size = MathF.Round(item.Text!.FontSize * right.Length() / SizeStep) * SizeStep;
+        var size = MathF.Round(fontSize * right.Length() / SizeStep) * SizeStep;
         if (size < 1)
             return;
 
         right = Vector2.Normalize(right);
-        foreach (ref readonly var glyph in item.Text.Glyphs)
+        foreach (ref readonly var glyph in glyphs)
         {
             if (glyph.Source >= item.TextEnd)
                 continue;

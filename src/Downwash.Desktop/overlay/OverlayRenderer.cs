@@ -7,23 +7,56 @@ internal sealed class OverlayRenderer(TextureCache textures) : IDisposable
 {
     private readonly OverlayList list = new();
     private readonly GlyphSheet glyphs = new();
+    private uint[] pictures = new uint[256];
+    private (int Start, int Count, float FontSize)[] texts = new (int, int, float)[256];
+    private PlacedGlyph[] glyphsTaken = new PlacedGlyph[4096];
 
-    public void Draw(Letterbox box, DrawCensus? census)
+    /// <summary>
+    /// Takes the screens' list, the textures of its pictures and the glyphs of its texts, while the game waits: the game lays
+    /// its texts out again in place.
+    /// </summary>
+    public void Collect(DrawCensus? census)
     {
         Overlay.Collect(list);
         census?.Add("screen: pictures and texts", list.Items.Length, 0);
+        var items = list.Items;
+        if (pictures.Length < items.Length)
+        {
+            Array.Resize(ref pictures, Math.Max(items.Length, pictures.Length * 2));
+            Array.Resize(ref texts, pictures.Length);
+        }
+        int taken = 0;
+        for (int i = 0; i < items.Length; i++)
+        {
+            pictures[i] = items[i].Picture is { } picture ? textures.Get(picture, TextureUse.Overlay).Id : Rlgl.GetTextureIdDefault();
+            if (items[i].Text is not { } text)
+                continue;
+            var glyphs = text.Glyphs;
+            if (glyphsTaken.Length < taken + glyphs.Length)
+                Array.Resize(ref glyphsTaken, Math.Max(taken + glyphs.Length, glyphsTaken.Length * 2));
+            glyphs.CopyTo(glyphsTaken.AsSpan(taken));
+            texts[i] = (taken, glyphs.Length, text.FontSize);
+            taken += glyphs.Length;
+        }
+    }
+
+    /// <summary>Draws what <see cref="Collect"/> took.</summary>
+    public void Draw(Letterbox box)
+    {
         glyphs.BeginFrame();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
         var clip = Screen.Area;
-        foreach (ref readonly var item in list.Items)
+        var items = list.Items;
+        for (int i = 0; i < items.Length; i++)
         {
+            ref readonly var item = ref items[i];
             if (item.Clip != clip)
                 ClipTo(clip = item.Clip, box);
             if (item.Text is not null)
-                glyphs.Draw(item, box.Scale);
+                glyphs.Draw(item, glyphsTaken.AsSpan(texts[i].Start, texts[i].Count), texts[i].FontSize, box.Scale);
             else
-                DrawPicture(item);
+                Quads.Draw(pictures[i], item.Area, item.Window, item.Transform, item.Tint);
         }
         Raylib.EndScissorMode();
         Raylib.EndBlendMode();
@@ -38,12 +71,6 @@ internal sealed class OverlayRenderer(TextureCache textures) : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(box.X + (int)min.X, box.Y + box.Height - (int)max.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
-    }
-
-    private void DrawPicture(in OverlayItem item)
-    {
-        var texture = item.Picture is null ? Rlgl.GetTextureIdDefault() : textures.Get(item.Picture, TextureUse.Overlay).Id;
-        Quads.Draw(texture, item.Area, item.Window, item.Transform, item.Tint);
     }
 }
 

@@ -8,6 +8,9 @@ internal struct DrawItem
     public Matrix4x4 World;
     public Material Material;
     public Features Features;
+
+    /// <summary>The texture of the material's picture, found before drawing begins; 0 for none.</summary>
+    public uint Texture;
 }
 
 /// <summary>What one camera draws, put in the order that is right for see-through things and cheapest for the rest.</summary>
@@ -25,6 +28,17 @@ internal sealed class DrawList
 
     /// <summary>An item by the order in which it was added, before <see cref="Sort"/>.</summary>
     public ref readonly DrawItem Added(int place) => ref items[place];
+
+    public int Triangles
+    {
+        get
+        {
+            int indices = 0;
+            for (int i = 0; i < Count; i++)
+                indices += items[i].IndexCount;
+            return indices / 3;
+        }
+    }
 
     public bool IsAllSky => Array.FindIndex(items, 0, Count, static item => item.Material.Shading != Shading.Sky) < 0;
 
@@ -71,6 +85,15 @@ internal sealed class DrawList
         items[Count] = item;
         keys[Count] = Rank(item, distance) << IndexBits | (long)Count;
         Count++;
+    }
+
+    /// <summary>
+    /// Finds each item's texture now, while the pictures may be read: drawing may then go on beside the game, which changes them.
+    /// </summary>
+    public void ResolveTextures(Func<Picture, uint> textureOf)
+    {
+        for (int i = 0; i < Count; i++)
+            items[i].Texture = items[i].Material.Texture is { } picture ? textureOf(picture) : 0;
     }
 
     public void Sort() => Array.Sort(keys, 0, Count);

@@ -5,7 +5,7 @@ namespace Downwash.Desktop;
 /// <summary>
 /// Hands a sorted draw list to OpenGL, changing as little state as it can, and leaves the state as 2D drawing expects it.
 /// </summary>
-internal sealed unsafe class DrawSubmitter(Func<Picture, uint> textureOf) : IDisposable
+internal sealed unsafe class DrawSubmitter : IDisposable
 {
     private const int CullFront = 0, CullBack = 1;
     private const int IndicesBeforeFirstFlush = 36_000, IndicesBetweenFlushes = 150_000;
@@ -41,8 +41,8 @@ internal sealed unsafe class DrawSubmitter(Func<Picture, uint> textureOf) : IDis
                 (program = wanted).Use(view);
             if (StateOf(item) is var next && next != state)
                 Apply((state = next).Value);
-            if (item.Material.Texture is { } picture)
-                Rlgl.EnableTexture(textureOf(picture));
+            if (item.Texture != 0)
+                Rlgl.EnableTexture(item.Texture);
             if (item.Batch != batch)
                 (batch = item.Batch).Bind();
             program.Set(new DrawUniforms(item.World, item.Material, view.Eye));

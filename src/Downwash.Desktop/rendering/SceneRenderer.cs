@@ -12,17 +12,21 @@ internal sealed class SceneRenderer : IDisposable
     private readonly GpuCache<Picture, GpuTexture> captures;
     private readonly Dictionary<Terrain, TerrainDrawer> terrains = [];
     private readonly SurfacePatterns patterns = new();
-    private readonly SpriteBatch sprites = new();
-    private readonly DrawSubmitter submitter;
-    private readonly DrawList list = new(), captureList = new();
+    private readonly DrawSubmitter submitter = new();
+    private readonly DrawList captureList = new();
+    private readonly Func<Picture, uint> textureOf;
     private readonly List<Camera> cameras = [];
-    private bool isBlank;
+    private readonly List<Pass> passes = [];
+    private int passCount;
+
+    /// <summary>Whether the pass in hand already holds a sky, to be drawn with the next camera's view.</summary>
+    private bool carriesSky;
 
     public SceneRenderer(TextureCache textures)
     {
         this.textures = textures;
         captures = new(DrawCapture, CaptureFramesKept);
-        submitter = new DrawSubmitter(TextureOf);
+        textureOf = TextureOf;
     }
 
     /// <summary>How much the last frame drew.</summary>
@@ -31,26 +35,56 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>When set, it is filled at each frame with what was drawn, source by source.</summary>
     public DrawCensus? Census { get; set; }
 
-    public void Draw(Letterbox area)
+    /// <summary>
+    /// Gathers what the cameras see, and makes on the graphics card what that needs. This reads the scene, so the game must wait
+    /// for it; <see cref="Submit"/> reads nothing of it.
+    /// </summary>
+    public void Collect()
     {
-        Load = default;
         Census?.Clear();
         cameras.Clear();
         cameras.AddRange(Camera.All);
         cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
         FollowTerrains();
-        if (cameras.Count == 0)
-            Clear(Color.Black);
-        isBlank = true;
+        (passCount, carriesSky) = (0, false);
         for (int i = 0; i < cameras.Count; i++)
-            Draw(cameras[i], area, next: cameras.ElementAtOrDefault(i + 1));
+            Collect(cameras[i], next: cameras.ElementAtOrDefault(i + 1));
+        var load = (Draws: 0, Triangles: 0);
+        for (int i = 0; i < passCount; i++)
+        {
+            var list = passes[i].List;
+            list.ResolveTextures(textureOf);
+            load = (load.Draws + list.Count, load.Triangles + list.Triangles);
+        }
+        Load = load;
         meshes.EndFrame();
         captures.EndFrame();
     }
 
+    /// <summary>Draws what <see cref="Collect"/> gathered, camera by camera.</summary>
+    public void Submit(Letterbox area)
+    {
+        if (passCount == 0)
+            Clear(Color.Black);
+        for (int i = 0; i < passCount; i++)
+        {
+            var pass = passes[i];
+            Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
+            if (pass.Background is { } background)
+                Clear(background);
+            else
+                ClearDepth();
+            patterns.Bind();
+            pass.Terrain?.BindTextures();
+            pass.List.Sort();
+            submitter.Submit(pass.List, pass.Uniforms, pass.LeftOut);
+            pass.List.Clear();
+        }
+    }
+
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[.. terrains.Values, captures, meshes, patterns, sprites, submitter])
+        foreach (var part in (IDisposable[])[.. terrains.Values, .. passes, captures, meshes, patterns, submitter])
             part.Dispose();
     }
 
@@ -96,41 +130,39 @@ internal sealed class SceneRenderer : IDisposable
         camera.Clear == ClearMode.Depth && next.Clear == ClearMode.Depth && camera.FieldOfView == next.FieldOfView
         && Math.Abs(Quaternion.Dot(camera.Owner.DrawnRotation, next.Owner.DrawnRotation)) > 0.9999f;
 
-    private void Draw(Camera camera, Letterbox area, Camera? next)
+    private void Collect(Camera camera, Camera? next)
     {
+        if (passCount == passes.Count)
+            passes.Add(new Pass());
+        var pass = passes[passCount];
+        if (!carriesSky)
+            pass.Terrain = null;
+        var list = pass.List;
         var view = camera.DrawnView;
         var frustum = new Frustum(view);
         var uniforms = new ViewUniforms(view);
         Census?.Begin(list);
-        CollectMeshes(camera, view, frustum);
-        sprites.Collect(list, camera, view, frustum, uniforms.DiffuseLight);
+        CollectMeshes(list, camera, view, frustum);
+        pass.Sprites.Collect(list, camera, view, frustum, uniforms.DiffuseLight);
         Census?.Take(list, $"{camera.Owner.Name}: effects");
-        patterns.Bind();
         var leftOut = camera.VertexLit ? Features.Gloss : Features.None;
         foreach (var terrain in Terrain.All)
         {
             leftOut |= terrain.IsCoarse ? Features.Fine : Features.None;
             if (camera.Sees(terrain.Owner))
-                terrains[terrain].Collect(list, view, frustum, ref uniforms, Census, camera.Owner.Name);
+                (pass.Terrain = terrains[terrain]).Collect(list, view, frustum, ref uniforms, Census, camera.Owner.Name);
         }
+        (pass.Uniforms, pass.LeftOut) = (uniforms, leftOut);
+        bool isBlank = passCount == 0;
         // A sky that is drawn along with the next camera's land costs nothing where the land hides it.
-        if (isBlank && list.IsAllSky && next is not null && IsBackdrop(camera, next))
+        if (carriesSky = isBlank && list.IsAllSky && next is not null && IsBackdrop(camera, next))
             return;
-
-        Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
-        if (camera.Clear == ClearMode.Color)
-            Clear(camera.Background ?? Atmosphere.FogColor);
-        else if (isBlank)
-            Clear(Atmosphere.FogColor);
-        else
-            ClearDepth();
-        isBlank = false;
-        list.Sort();
-        Load = (Load.Draws + list.Count, Load.Triangles + submitter.Submit(list, uniforms, leftOut));
-        list.Clear();
+        pass.Background = camera.Clear == ClearMode.Color ? camera.Background ?? Atmosphere.FogColor
+            : isBlank ? Atmosphere.FogColor : null;
+        passCount++;
     }
 
-    private void CollectMeshes(Camera camera, Viewpoint view, in Frustum frustum)
+    private void CollectMeshes(DrawList list, Camera camera, Viewpoint view, in Frustum frustum)
     {
         bool isDay = Atmosphere.Darkness < 0.5f;
         float reach = camera.DetailReach;
@@ -150,6 +182,23 @@ internal sealed class SceneRenderer : IDisposable
             Add(list, renderer, mesh, world, solid ? distance : Vector3.Distance(bounds.Center, view.Position));
             Census?.Take(list, $"{camera.Owner.Name}: {DrawCensus.SourceOf(owner)}, {DrawCensus.Band(distance)}");
         }
+    }
+
+    /// <summary>What one camera draws, or a camera that only shows the sky along with the next.</summary>
+    private sealed class Pass : IDisposable
+    {
+        public DrawList List { get; } = new();
+        public SpriteBatch Sprites { get; } = new();
+        public ViewUniforms Uniforms { get; set; }
+        public Features LeftOut { get; set; }
+
+        /// <summary>What the screen is cleared to first; without it only depth is cleared.</summary>
+        public Color? Background { get; set; }
+
+        /// <summary>The terrain whose maps the land's shaders read.</summary>
+        public TerrainDrawer? Terrain { get; set; }
+
+        public void Dispose() => Sprites.Dispose();
     }
 
     private void Add(DrawList target, MeshRenderer renderer, Mesh mesh, in Matrix4x4 world, float distance)
@@ -177,6 +226,7 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.EnableFramebuffer(target.Framebuffer);
         Rlgl.Viewport(0, 0, picture.Width, picture.Height);
         Clear(Color.Clear);
+        captureList.ResolveTextures(textureOf);
         captureList.Sort();
         submitter.Submit(captureList, uniforms);
         captureList.Clear();

@@ -12,6 +12,9 @@ public sealed class GameWindow : IDisposable
     private readonly WindowInput input = new();
     private readonly SceneRenderer scene;
     private readonly OverlayRenderer overlay;
+    private readonly RenderThread render;
+    private readonly Action collectFrame, submitFrame, showLastAndSubmit, submitAndShow, present;
+    private Letterbox area;
 
     /// <summary>Opens it, or ends the process with a word of advice when there is no display or no OpenGL 3.3.</summary>
     /// <param name="width">In pixels.</param>
@@ -35,6 +38,21 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         scene = new SceneRenderer(textures);
         overlay = new OverlayRenderer(textures);
+        collectFrame = () => Collect(withOverlay: true);
+        submitFrame = () => Submit(withOverlay: true);
+        present = Raylib.SwapScreenBuffer;
+        showLastAndSubmit = () =>
+        {
+            Raylib.SwapScreenBuffer();
+            Submit(withOverlay: true);
+        };
+        submitAndShow = () =>
+        {
+            Submit(withOverlay: true);
+            Raylib.SwapScreenBuffer();
+        };
+        X11Clicks.Attach();
+        render = new RenderThread();
     }
 
     /// <summary>How much of the 3D scene the last <see cref="Draw"/> drew.</summary>
@@ -44,7 +62,11 @@ public sealed class GameWindow : IDisposable
     public DrawCensus? Census
     {
         get => scene.Census;
-        set => scene.Census = value;
+        set
+        {
+            render.Wait();
+            scene.Census = value;
+        }
     }
 
     /// <summary>
@@ -58,41 +80,39 @@ public sealed class GameWindow : IDisposable
     public void PollInput() => input.Poll();
 
     /// <summary>Draws the scene and, unless told not to, the screens over it. Nothing shows before <see cref="Present"/>.</summary>
-    public void Draw(bool withOverlay = true)
+    public void Draw(bool withOverlay = true) => render.Run(() =>
     {
-        var area = Area;
-        scene.Draw(area);
-        BeginFlatDrawing(area);
-        if (withOverlay)
-            overlay.Draw(area, scene.Census);
-        Rlgl.DrawRenderBatchActive();
-        BlackenBars(area);
-        textures.EndFrame();
-        SoftwarePipeline.StartOnPixels();
-    }
+        Collect(withOverlay);
+        Submit(withOverlay);
+    });
 
     /// <summary>Draws nothing but one picture over the whole screen: the least that a frame can cost.</summary>
-    public void DrawOnly(Picture picture)
+    public void DrawOnly(Picture picture) => render.Run(() =>
     {
         BeginFlatDrawing(Area);
         Rlgl.ClearScreenBuffers();
         Raylib.DrawTexturePro(textures.Get(picture, TextureUse.Overlay), new Rectangle(0, 0, picture.Width, picture.Height),
             new Rectangle(0, 0, Screen.Width, Screen.Height), Vector2.Zero, 0, Raylib_cs.Color.White);
         Rlgl.DrawRenderBatchActive();
-    }
+    });
 
-    public void Present() => Raylib.SwapScreenBuffer();
+    public void Present() => render.Run(present);
 
     /// <summary>
     /// Draws the game's present state and shows it: at once, or where frames are shown late, after showing the last one, which
-    /// is a blank screen the first time. <paramref name="drawn"/> is called with the frame drawn and not yet shown.
+    /// is a blank screen the first time. It returns once the scene has been read, and the drawing goes on beside the game,
+    /// unless <paramref name="drawn"/> is given: that is called with the frame drawn and not yet shown.
     /// </summary>
     public void DrawAndShow(Action? drawn = null)
     {
-        if (ShowsLate)
-            Present();
-        Draw();
-        drawn?.Invoke();
+        render.Run(collectFrame);
+        if (drawn is null)
+        {
+            render.Start(ShowsLate ? showLastAndSubmit : submitAndShow);
+            return;
+        }
+        render.Run(ShowsLate ? showLastAndSubmit : submitFrame);
+        drawn();
         if (!ShowsLate)
             Present();
     }
@@ -100,19 +120,48 @@ public sealed class GameWindow : IDisposable
     /// <summary>What has been drawn and not yet presented.</summary>
     public unsafe Picture Screenshot()
     {
-        int width = Raylib.GetRenderWidth(), height = Raylib.GetRenderHeight();
-        byte* rgba = Rlgl.ReadScreenPixels(width, height);
-        var picture = new Picture(width, height, new Span<byte>(rgba, width * height * Picture.BytesPerPixel).ToArray());
-        Raylib.MemFree(rgba);
-        return picture;
+        Picture? picture = null;
+        render.Run(() =>
+        {
+            int width = Raylib.GetRenderWidth(), height = Raylib.GetRenderHeight();
+            byte* rgba = Rlgl.ReadScreenPixels(width, height);
+            picture = new Picture(width, height, new Span<byte>(rgba, width * height * Picture.BytesPerPixel).ToArray());
+            Raylib.MemFree(rgba);
+        });
+        return picture!;
     }
 
     public void Dispose()
     {
-        overlay.Dispose();
-        scene.Dispose();
-        textures.Dispose();
+        render.Run(() =>
+        {
+            overlay.Dispose();
+            scene.Dispose();
+            textures.Dispose();
+        });
+        render.Dispose();
         Raylib.CloseWindow();
+    }
+
+    /// <summary>Reads what the frame needs of the scene, and uploads what is new. The game waits meanwhile.</summary>
+    private void Collect(bool withOverlay)
+    {
+        area = Area;
+        scene.Collect();
+        if (withOverlay)
+            overlay.Collect(scene.Census);
+        textures.EndFrame();
+    }
+
+    private void Submit(bool withOverlay)
+    {
+        scene.Submit(area);
+        BeginFlatDrawing(area);
+        if (withOverlay)
+            overlay.Draw(area);
+        Rlgl.DrawRenderBatchActive();
+        BlackenBars(area);
+        SoftwarePipeline.StartOnPixels();
     }
 
     /// <summary>From here on the library draws in the game's pixels, counted from the top left.</summary>

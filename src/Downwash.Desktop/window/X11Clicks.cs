@@ -10,9 +10,18 @@ internal static unsafe class X11Clicks
 {
     private const int ButtonPress = 4, LeftButton = 1, ButtonFieldOffset = 84, EventSize = 192;
 
+    private static nint display;
+
+    /// <summary>Takes note of the window's connection to the X server. Only the thread that draws can ask for it.</summary>
+    public static void Attach()
+    {
+        if (OperatingSystem.IsLinux())
+            display = glXGetCurrentDisplay();
+    }
+
     public static bool PressIsWaiting()
     {
-        if (!OperatingSystem.IsLinux() || glXGetCurrentDisplay() is not (not 0 and var display))
+        if (display == 0)
             return false;
         bool found = false;
         byte* unused = stackalloc byte[EventSize];

@@ -74,7 +74,7 @@ internal sealed class BenchFlight
     /// </summary>
     private void FinishFrame(GameWindow? window)
     {
-        window?.DrawAndShow(takeCensus);
+        window?.DrawAndShow(window.Census is null ? null : takeCensus);
         long end = Stopwatch.GetTimestamp();
         long start = window?.ShowsLate == true && lastFrameEnd != 0 ? lastFrameEnd : frameStart;
         bytes += GC.GetAllocatedBytesForCurrentThread() - bytesAtStart;

@@ -50,6 +50,11 @@ internal sealed class TerrainDrawer : IDisposable
         }
         ground.EndFrame();
         forest.EndCollect();
+    }
+
+    /// <summary>Where the land's shaders find this terrain's colours, light and heights.</summary>
+    public void BindTextures()
+    {
         DrawSubmitter.Bind(Sampler.LandColors, colors.Id);
         DrawSubmitter.Bind(Sampler.LandLight, light.Id);
         DrawSubmitter.Bind(Sampler.LandHeights, heights.Id);
