@@ -8,6 +8,12 @@ public sealed class HelicopterModel
 {
     const float PaintGloss = 0.5f;
 
+    /// <summary>
+    /// Metres beyond which hull, glass and trim are drawn plainer, before the quality level scales it: on the fastest level that
+    /// takes in the helicopter that the camera follows.
+    /// </summary>
+    const float FarFrom = 15;
+
     /// <summary>Keeps the paint readable after dark, as if by the helicopter's own lamps.</summary>
     static readonly Color NightGlow = new(0.04f, 0.045f, 0.06f);
 
@@ -18,9 +24,9 @@ public sealed class HelicopterModel
     {
         var meshes = design.Meshes;
         var paint = new Material { Texture = design.Paintwork, Gloss = PaintGloss, NightGlow = NightGlow };
-        Show(root, "Hull", meshes.Body, paint);
-        Show(root, "Trim", meshes.Trim, trim);
-        Show(root, "Glass", meshes.Glass, new Material { Blend = Blend.Alpha, Gloss = 1 });
+        Show(root, "Hull", meshes.Body, paint, meshes.FarBody);
+        Show(root, "Trim", meshes.Trim, trim, meshes.FarTrim);
+        Show(root, "Glass", meshes.Glass, new Material { Blend = Blend.Alpha, Gloss = 1 }, meshes.FarGlass);
         Show(root, "Lamps", meshes.Lamps, new Material { Shading = Shading.Unlit });
         if (meshes.Fin.TriangleCount > 0)
             looseParts.Add(Show(root, "Fin", meshes.Fin, paint));
@@ -50,10 +56,10 @@ public sealed class HelicopterModel
         return new(shaft, slow, fast, meshes.Rotor.Kind == RotorKind.Tail);
     }
 
-    static SceneObject Show(SceneObject parent, string name, Mesh mesh, Material material)
+    static SceneObject Show(SceneObject parent, string name, Mesh mesh, Material material, Mesh? far = null)
     {
         var part = parent.AddChild(name);
-        part.Add(new MeshRenderer { Mesh = mesh, Material = material });
+        part.Add(new MeshRenderer { Mesh = mesh, Material = material, FarMesh = far, FarFrom = far is null ? float.PositiveInfinity : FarFrom });
         return part;
     }
 }

@@ -23,6 +23,25 @@ public sealed class FleetTests
     }
 
     [Fact]
+    public void Each_has_plainer_stand_ins_for_seeing_from_afar_that_stay_within_the_near_meshes()
+    {
+        foreach (var design in Helicopters.All)
+        {
+            var root = new SceneObject(design.GetType().Name);
+            _ = new HelicopterModel(design, root);
+            var drawn = root.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.FarMesh is not null).ToList();
+            Assert.Equal(["Glass", "Hull", "Trim"], drawn.Select(renderer => renderer.Owner.Name).Order());
+            foreach (var renderer in drawn)
+            {
+                var (near, far) = (renderer.Mesh.Bounds, renderer.FarMesh!.Bounds);
+                Assert.True(renderer.FarMesh.TriangleCount < renderer.Mesh.TriangleCount * 0.9f, $"{root.Name} {renderer.Owner.Name}");
+                Assert.True(Vector3.LessThanOrEqualAll(near.Min - new Vector3(0.01f), far.Min)
+                    && Vector3.LessThanOrEqualAll(far.Max, near.Max + new Vector3(0.01f)), $"{root.Name} {renderer.Owner.Name}");
+            }
+        }
+    }
+
+    [Fact]
     public void A_clearly_longer_bar_in_the_garage_is_a_better_figure_in_the_air()
     {
         const float ClearlyLonger = 10;

@@ -3,13 +3,11 @@ namespace Downwash.Content;
 /// <summary>The finished meshes of one design, shared by every copy of it.</summary>
 sealed class HelicopterMeshes
 {
-    const int HullSides = 24;
+    /// <summary>Around the hull near by, and in the plainer stand-ins drawn from farther away.</summary>
+    const int HullSides = 24, FarHullSides = 12;
 
-    /// <summary>
-    /// The lining is only seen through tinted glass, so it follows a coarser skin. Its corners are corners of the hull's, and it
-    /// stays inside the hull.
-    /// </summary>
-    const int LiningSides = HullSides / 2;
+    /// <summary>The far stand-ins leave out the pieces of trim that are smaller than this (metres) every way.</summary>
+    const float SmallestFarTrim = 0.3f;
 
     /// <summary>How far the cabin reaches behind its last window.</summary>
     const float CabinMargin = 0.12f;
@@ -22,16 +20,11 @@ sealed class HelicopterMeshes
     public HelicopterMeshes(Airframe airframe, bool hasBlueLights)
     {
         airframe.BeaconLamps(hasBlueLights);
-        var hull = new MeshBuilder();
-        airframe.Hull.AddTo(hull, HullSides);
-        List<Facet> skin = Facet.AllOf(hull), glass = [];
-        foreach (var window in airframe.Windows)
-            skin = window.CutFrom(skin, glass);
-
-        Body = Painted([.. skin, .. Facet.AllOf(airframe.Panels)]);
+        (Body, Glass) = Skin(airframe, HullSides);
+        (FarBody, FarGlass) = Skin(airframe, FarHullSides);
         Fin = Painted(Facet.AllOf(airframe.Fin));
-        Glass = Tinted(glass, airframe.GlassTint);
-        Trim = CabinLining(airframe).Append(airframe.Trim).Build();
+        Trim = CabinLining(airframe, HullSides).Append(airframe.Trim).Build();
+        FarTrim = CabinLining(airframe, FarHullSides).Append(Pieces.NoSmallerThan(airframe.Trim, SmallestFarTrim)).Build();
         Stabiliser = airframe.Stabiliser.Build();
         Lamps = airframe.Lamps.Build();
         MainRotor = new(airframe.MainRotor);
@@ -47,6 +40,15 @@ sealed class HelicopterMeshes
     public Mesh Fin { get; }
     public Mesh Glass { get; }
     public Mesh Trim { get; }
+
+    /// <summary>Plainer stand-ins for <see cref="Body"/>, <see cref="Glass"/> and <see cref="Trim"/>, for seeing from farther away.</summary>
+    public Mesh FarBody { get; }
+
+    /// <inheritdoc cref="FarBody"/>
+    public Mesh FarGlass { get; }
+
+    /// <inheritdoc cref="FarBody"/>
+    public Mesh FarTrim { get; }
     public Mesh Stabiliser { get; }
     public Mesh Lamps { get; }
     public RotorMeshes MainRotor { get; }
@@ -67,6 +69,17 @@ sealed class HelicopterMeshes
         return [.. directions.Select(direction => all.MaxBy(point => Vector3.Dot(point, direction))).Distinct()];
     }
 
+    /// <summary>The painted hull with its windows cut out, and the glass that fills them.</summary>
+    static (Mesh Body, Mesh Glass) Skin(Airframe airframe, int sides)
+    {
+        var hull = new MeshBuilder();
+        airframe.Hull.AddTo(hull, sides);
+        List<Facet> skin = Facet.AllOf(hull), glass = [];
+        foreach (var window in airframe.Windows)
+            skin = window.CutFrom(skin, glass);
+        return (Painted([.. skin, .. Facet.AllOf(airframe.Panels)]), Tinted(glass, airframe.GlassTint));
+    }
+
     static Mesh Painted(List<Facet> facets)
     {
         var m = new MeshBuilder();
@@ -82,20 +95,24 @@ sealed class HelicopterMeshes
         return m.Repaint((_, normal, _) => Color.Lerp(LowGlass, HighGlass, normal.Y + 0.2f).WithAlpha(tint)).Build();
     }
 
-    /// <summary>The inside of the skin round the windows, closed by a bulkhead, so that the hull does not look hollow.</summary>
-    static MeshBuilder CabinLining(Airframe airframe)
+    /// <summary>
+    /// The inside of the skin round the windows, closed by a bulkhead, so that the hull does not look hollow. It is only seen
+    /// through tinted glass, so it follows a coarser skin than the hull's: its corners are corners of the hull's, and it stays
+    /// inside the hull.
+    /// </summary>
+    static MeshBuilder CabinLining(Airframe airframe, int hullSides)
     {
         float bulkheadZ = airframe.Windows.Min(window => window.RearZ) - CabinMargin;
         var liningEnd = new Plane(Vector3.UnitZ, CabinMargin - bulkheadZ);
         var coarse = new MeshBuilder();
-        airframe.Hull.AddTo(coarse, LiningSides);
+        airframe.Hull.AddTo(coarse, hullSides / 2);
         List<Facet> skin = Facet.AllOf(coarse), panes = [];
         foreach (var window in airframe.Windows)
             skin = window.CutFrom(skin, panes);
         var m = new MeshBuilder();
         Facet.AddAll(m, skin.Select(facet => facet.InFrontOf(liningEnd)?.Reverse(Finish.Lining)).OfType<Facet>());
         using (m.Scaled(new(0.98f, 0.98f, 1)))
-            return m.Paint(Finish.Lining).Sheet(airframe.Hull.SectionAt(bulkheadZ, HullSides));
+            return m.Paint(Finish.Lining).Sheet(airframe.Hull.SectionAt(bulkheadZ, hullSides));
     }
 }
 
