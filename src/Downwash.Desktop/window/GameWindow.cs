@@ -105,12 +105,12 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     public void DrawAndShow(Action? drawn = null)
     {
-        render.Run(collectFrame);
         if (drawn is null)
         {
-            render.Start(ShowsLate ? showLastAndSubmit : submitAndShow);
+            render.Run(collectFrame, andThen: ShowsLate ? showLastAndSubmit : submitAndShow);
             return;
         }
+        render.Run(collectFrame);
         render.Run(ShowsLate ? showLastAndSubmit : submitFrame);
         drawn();
         if (!ShowsLate)

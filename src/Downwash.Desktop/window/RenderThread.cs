@@ -12,8 +12,8 @@ internal sealed class RenderThread : IDisposable
 {
     private readonly GlxContext? context = GlxContext.TakeCurrent();
     private readonly Thread? thread;
-    private readonly SemaphoreSlim given = new(0), finished = new(0);
-    private Action? work;
+    private readonly SemaphoreSlim given = new(0), finished = new(0), firstDone = new(0);
+    private Action? work, then;
     private bool busy, stopping;
     private ExceptionDispatchInfo? failure;
 
@@ -30,21 +30,30 @@ internal sealed class RenderThread : IDisposable
     /// <summary>Does the work there, and waits for it.</summary>
     public void Run(Action job)
     {
-        Start(job);
+        Run(job, andThen: null);
         Wait();
     }
 
-    /// <summary>Hands the work over and returns at once, once the last piece is done.</summary>
-    public void Start(Action job)
+    /// <summary>
+    /// Does <paramref name="first"/> there and waits for it; then returns while <paramref name="andThen"/> goes on there, without
+    /// the thread having to be woken a second time. The next call waits for it.
+    /// </summary>
+    public void Run(Action first, Action? andThen)
     {
         Wait();
         if (thread is null)
         {
-            job();
+            first();
+            andThen?.Invoke();
             return;
         }
-        (work, busy) = (job, true);
+        (work, then, busy) = (first, andThen, true);
         given.Release();
+        if (andThen is null)
+            return;
+        firstDone.Wait();
+        if (failure is not null)
+            Wait();
     }
 
     /// <summary>Waits until the work in hand is done, and throws what it threw.</summary>
@@ -82,10 +91,21 @@ internal sealed class RenderThread : IDisposable
             try
             {
                 work!();
+                if (then is { } next)
+                {
+                    then = null;
+                    firstDone.Release();
+                    next();
+                }
             }
             catch (Exception error)
             {
                 failure = ExceptionDispatchInfo.Capture(error);
+                if (then is not null)
+                {
+                    then = null;
+                    firstDone.Release();
+                }
             }
             work = null;
             finished.Release();
