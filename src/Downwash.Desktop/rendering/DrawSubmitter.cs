@@ -8,7 +8,7 @@ namespace Downwash.Desktop;
 internal sealed unsafe class DrawSubmitter : IDisposable
 {
     private const int CullFront = 0, CullBack = 1;
-    private const int IndicesBeforeFirstFlush = 36_000, IndicesBetweenFlushes = 150_000;
+    private const int IndicesBeforeFirstFlush = 18_000, IndicesBetweenFlushes = 30_000;
     private const Features TakesSpotlight = Features.Lit | Features.Ground | Features.Land | Features.Water | Features.Grass;
 
     private readonly record struct State(bool Blends, bool WritesDepth, bool TwoSided, bool Mirrored);
