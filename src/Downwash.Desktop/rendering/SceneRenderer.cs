@@ -204,9 +204,6 @@ internal sealed class SceneRenderer : IDisposable
     private void Add(DrawList target, MeshRenderer renderer, Mesh mesh, in Matrix4x4 world, float distance)
     {
         var material = renderer.Material;
-        // Textures are made now: making one later would disturb the state of the drawing in hand.
-        if (material.Texture is { } picture)
-            TextureOf(picture);
         target.Add(meshes.Get(mesh, mesh.Version), world, material, DrawList.FeaturesOf(material), distance);
     }
 
