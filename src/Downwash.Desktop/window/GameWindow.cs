@@ -51,8 +51,8 @@ public sealed class GameWindow : IDisposable
             Submit(withOverlay: true);
             Raylib.SwapScreenBuffer();
         };
-        X11Clicks.Attach();
         render = new RenderThread();
+        X11Clicks.Attach(render.Display);
     }
 
     /// <summary>How much of the 3D scene the last <see cref="Draw"/> drew.</summary>

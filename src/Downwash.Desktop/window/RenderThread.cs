@@ -17,6 +17,9 @@ internal sealed class RenderThread : IDisposable
     private bool busy, stopping;
     private ExceptionDispatchInfo? failure;
 
+    /// <summary>The window's connection to the X server, or 0 where the context is not GLX.</summary>
+    public nint Display => context?.Display ?? 0;
+
     public RenderThread()
     {
         if (context is null)
@@ -117,6 +120,8 @@ internal sealed class RenderThread : IDisposable
     /// <summary>The window's OpenGL context under X11, which one thread at a time may draw with.</summary>
     private sealed class GlxContext(nint display, nint drawable, nint context)
     {
+        public nint Display => display;
+
         /// <summary>The caller's context, which it gives up; null where there is none to move.</summary>
         public static GlxContext? TakeCurrent()
         {

@@ -12,12 +12,8 @@ internal static unsafe class X11Clicks
 
     private static nint display;
 
-    /// <summary>Takes note of the window's connection to the X server. Only the thread that draws can ask for it.</summary>
-    public static void Attach()
-    {
-        if (OperatingSystem.IsLinux())
-            display = glXGetCurrentDisplay();
-    }
+    /// <summary>Takes note of the window's connection to the X server; 0 where there is none.</summary>
+    public static void Attach(nint connection) => display = connection;
 
     public static bool PressIsWaiting()
     {
@@ -36,9 +32,6 @@ internal static unsafe class X11Clicks
         *found |= *(int*)waiting == ButtonPress && *(int*)(waiting + ButtonFieldOffset) == LeftButton;
         return 0;
     }
-
-    [DllImport("libGL.so.1")]
-    private static extern nint glXGetCurrentDisplay();
 
     [DllImport("libX11.so.6")]
     private static extern int XCheckIfEvent(nint display, byte* claimed, delegate* unmanaged<nint, byte*, bool*, int> claims,
