@@ -25,7 +25,7 @@ internal sealed class TextureCache : IDisposable
 
     private readonly GpuCache<(Picture Picture, TextureUse Use), GpuTexture> textures = new(Upload, FramesKept);
 
-    public Texture2D Get(Picture picture, TextureUse use) => textures.Get((picture, use), picture.Version).Texture;
+    public GpuTexture Get(Picture picture, TextureUse use) => textures.Get((picture, use), picture.Version);
 
     public void EndFrame() => textures.EndFrame();
 
@@ -37,7 +37,6 @@ internal sealed class TextureCache : IDisposable
     {
         var (picture, onSurface) = (key.Picture, key.Use == TextureUse.Surface);
         var straight = picture.Pixels;
-        // Outside the managed heap, where a large picture's copy would linger until a full collection.
         void* copy = NativeMemory.Alloc((nuint)straight.Length);
         var rgba = new Span<byte>(copy, straight.Length);
         for (int i = 0; i < straight.Length; i += Picture.BytesPerPixel)
@@ -48,10 +47,7 @@ internal sealed class TextureCache : IDisposable
         }
         bool isIcon = !onSurface && Math.Max(picture.Width, picture.Height) is > SmallestIcon and <= LargestIcon;
         var wrap = onSurface ? TextureWrap.Repeat : TextureWrap.Clamp;
-        var texture = GpuTexture.FromRgba(rgba, picture.Width, picture.Height, wrap, mipmaps: onSurface || isIcon);
-        if (isIcon)
-            Rlgl.TextureParameters(texture.Id, Rlgl.TEXTURE_MIPMAP_BIAS_RATIO, IconSharpening);
-        NativeMemory.Free(copy);
-        return texture;
+        return GpuTexture.FromOwnedRgba(copy, picture.Width, picture.Height, wrap, mipmaps: onSurface || isIcon,
+            mipmapBias: isIcon ? IconSharpening : 0);
     }
 }

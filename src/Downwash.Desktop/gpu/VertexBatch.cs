@@ -1,73 +1,103 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Downwash.Desktop;
 
-/// <summary>Vertices and triangles on the graphics card, few enough for 16-bit indices.</summary>
+/// <summary>
+/// Vertices and triangles on the graphics card, few enough for 16-bit indices. Any thread may make, change and free one: the
+/// work on the card is done by the render thread, from copies, before its next job.
+/// </summary>
 internal sealed unsafe class VertexBatch : IDisposable
 {
     public const int MaxVertices = ushort.MaxValue + 1;
 
-    private readonly uint array, vertexBuffer, indexBuffer;
-    private readonly long bytes;
-    private ushort[]? changedIndices;
+    private readonly bool changing;
+    private readonly int vertexCount;
+    private uint array, vertexBuffer, indexBuffer;
+    private long bytes;
+
+    /// <summary>The copies to make it from, outside the managed heap, where large ones would linger until a full collection.</summary>
+    private Vertex* vertices;
+    private ushort* indices;
 
     /// <param name="vertices">At most <see cref="MaxVertices"/>.</param>
     /// <param name="triangles">Wound as a <see cref="Mesh"/>'s are.</param>
     /// <param name="changing">Whether <see cref="Update"/> or <see cref="UpdateTriangles"/> will be called.</param>
     public VertexBatch(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> triangles, bool changing = false)
     {
-        IndexCount = triangles.Length;
-        array = Rlgl.LoadVertexArray();
-        Rlgl.EnableVertexArray(array);
-        fixed (Vertex* start = vertices)
-            vertexBuffer = Rlgl.LoadVertexBuffer(start, vertices.Length * Vertex.Size, changing);
-        Describe(0, 3, Rlgl.FLOAT, 0);
-        Describe(1, 4, Rlgl.UNSIGNED_BYTE, Vertex.NormalOffset);
-        Describe(2, 4, Rlgl.UNSIGNED_BYTE, Vertex.ColorOffset);
-        Describe(3, 2, Rlgl.FLOAT, Vertex.UvOffset);
-        fixed (ushort* start = Anticlockwise(triangles))
-            indexBuffer = Rlgl.LoadVertexBufferElement(start, IndexCount * sizeof(ushort), changing);
-        Rlgl.DisableVertexArray();
-        bytes = GpuMemory.Hold((long)vertices.Length * Vertex.Size + IndexCount * sizeof(ushort));
+        (IndexCount, vertexCount, this.changing) = (triangles.Length, vertices.Length, changing);
+        this.vertices = (Vertex*)NativeMemory.Alloc((nuint)Math.Max(1, vertexCount), (nuint)Vertex.Size);
+        vertices.CopyTo(new Span<Vertex>(this.vertices, vertexCount));
+        indices = (ushort*)NativeMemory.Alloc((nuint)Math.Max(1, IndexCount), sizeof(ushort));
+        Anticlockwise(triangles, new Span<ushort>(indices, IndexCount));
+        RenderThread.Later(Make, Bytes);
     }
 
     public int IndexCount { get; }
 
-    public void Update(ReadOnlySpan<Vertex> vertices)
+    private long Bytes => (long)vertexCount * Vertex.Size + IndexCount * sizeof(ushort);
+
+    /// <summary>Writes over the first vertices.</summary>
+    public void Update(ReadOnlySpan<Vertex> changed)
     {
-        fixed (Vertex* start = vertices)
-            Rlgl.UpdateVertexBuffer(vertexBuffer, start, vertices.Length * Vertex.Size, 0);
+        int count = changed.Length;
+        var copy = ArrayPool<Vertex>.Shared.Rent(count);
+        changed.CopyTo(copy);
+        RenderThread.Later(() =>
+        {
+            fixed (Vertex* start = copy)
+                Rlgl.UpdateVertexBuffer(vertexBuffer, start, count * Vertex.Size, 0);
+            ArrayPool<Vertex>.Shared.Return(copy);
+        }, (long)count * Vertex.Size);
     }
 
     /// <summary>Writes over the first triangles: at most as many as it was made with.</summary>
     public void UpdateTriangles(ReadOnlySpan<int> triangles)
     {
-        changedIndices ??= new ushort[IndexCount];
-        Anticlockwise(triangles, changedIndices);
-        Rlgl.EnableVertexArray(array);
-        fixed (ushort* start = changedIndices)
-            Rlgl.UpdateVertexBufferElements(indexBuffer, start, triangles.Length * sizeof(ushort), 0);
-        Rlgl.DisableVertexArray();
+        int count = triangles.Length;
+        var copy = ArrayPool<ushort>.Shared.Rent(count);
+        Anticlockwise(triangles, copy);
+        RenderThread.Later(() =>
+        {
+            Rlgl.EnableVertexArray(array);
+            fixed (ushort* start = copy)
+                Rlgl.UpdateVertexBufferElements(indexBuffer, start, count * sizeof(ushort), 0);
+            Rlgl.DisableVertexArray();
+            ArrayPool<ushort>.Shared.Return(copy);
+        }, count * sizeof(ushort));
     }
 
+    /// <summary>On the render thread.</summary>
     public void Bind() => Rlgl.EnableVertexArray(array);
 
-    public void Dispose()
+    public void Dispose() => RenderThread.Later(() =>
     {
         Rlgl.UnloadVertexArray(array);
         Rlgl.UnloadVertexBuffer(vertexBuffer);
         Rlgl.UnloadVertexBuffer(indexBuffer);
         GpuMemory.Free(bytes);
+    });
+
+    private void Make()
+    {
+        array = Rlgl.LoadVertexArray();
+        Rlgl.EnableVertexArray(array);
+        vertexBuffer = Rlgl.LoadVertexBuffer(vertices, vertexCount * Vertex.Size, changing);
+        Describe(0, 3, Rlgl.FLOAT, 0);
+        Describe(1, 4, Rlgl.UNSIGNED_BYTE, Vertex.NormalOffset);
+        Describe(2, 4, Rlgl.UNSIGNED_BYTE, Vertex.ColorOffset);
+        Describe(3, 2, Rlgl.FLOAT, Vertex.UvOffset);
+        indexBuffer = Rlgl.LoadVertexBufferElement(indices, IndexCount * sizeof(ushort), changing);
+        Rlgl.DisableVertexArray();
+        bytes = GpuMemory.Hold(Bytes);
+        NativeMemory.Free(vertices);
+        NativeMemory.Free(indices);
+        vertices = null;
+        indices = null;
     }
 
     /// <summary>The world is left-handed, so its fronts appear clockwise; OpenGL wants them the other way round.</summary>
-    private static ushort[] Anticlockwise(ReadOnlySpan<int> triangles)
-    {
-        var indices = new ushort[triangles.Length];
-        Anticlockwise(triangles, indices);
-        return indices;
-    }
-
     private static void Anticlockwise(ReadOnlySpan<int> triangles, Span<ushort> indices)
     {
         for (int i = 0; i < triangles.Length; i += 3)

@@ -5,58 +5,56 @@ namespace Downwash.Desktop;
 /// <summary>Draws the 2D list over the 3D view. The matrices must be set to logical pixels from the top left corner.</summary>
 internal sealed class OverlayRenderer(TextureCache textures) : IDisposable
 {
-    private readonly OverlayList list = new();
     private readonly GlyphSheet glyphs = new();
-    private uint[] pictures = new uint[256];
-    private (int Start, int Count, float FontSize)[] texts = new (int, int, float)[256];
-    private PlacedGlyph[] glyphsTaken = new PlacedGlyph[4096];
 
     /// <summary>
-    /// Takes the screens' list, the textures of its pictures and the glyphs of its texts, while the game waits: the game lays
-    /// its texts out again in place.
+    /// Takes the screens' list, the textures of its pictures and the glyphs of its texts into <paramref name="frame"/>: the game
+    /// lays its texts out again in place, and may do so while the last frame is drawn.
     /// </summary>
-    public void Collect(DrawCensus? census)
+    public void Collect(Frame frame, DrawCensus? census)
     {
+        var list = frame.List;
         Overlay.Collect(list);
         census?.Add("screen: pictures and texts", list.Items.Length, 0);
         var items = list.Items;
-        if (pictures.Length < items.Length)
+        if (frame.Pictures.Length < items.Length)
         {
-            Array.Resize(ref pictures, Math.Max(items.Length, pictures.Length * 2));
-            Array.Resize(ref texts, pictures.Length);
+            Array.Resize(ref frame.Pictures, Math.Max(items.Length, frame.Pictures.Length * 2));
+            Array.Resize(ref frame.Texts, frame.Pictures.Length);
         }
         int taken = 0;
         for (int i = 0; i < items.Length; i++)
         {
-            pictures[i] = items[i].Picture is { } picture ? textures.Get(picture, TextureUse.Overlay).Id : Rlgl.GetTextureIdDefault();
+            frame.Pictures[i] = items[i].Picture is { } picture ? textures.Get(picture, TextureUse.Overlay) : null;
             if (items[i].Text is not { } text)
                 continue;
             var glyphs = text.Glyphs;
-            if (glyphsTaken.Length < taken + glyphs.Length)
-                Array.Resize(ref glyphsTaken, Math.Max(taken + glyphs.Length, glyphsTaken.Length * 2));
-            glyphs.CopyTo(glyphsTaken.AsSpan(taken));
-            texts[i] = (taken, glyphs.Length, text.FontSize);
+            if (frame.Glyphs.Length < taken + glyphs.Length)
+                Array.Resize(ref frame.Glyphs, Math.Max(taken + glyphs.Length, frame.Glyphs.Length * 2));
+            glyphs.CopyTo(frame.Glyphs.AsSpan(taken));
+            frame.Texts[i] = (taken, glyphs.Length, text.FontSize);
             taken += glyphs.Length;
         }
     }
 
-    /// <summary>Draws what <see cref="Collect"/> took.</summary>
-    public void Draw(Letterbox box)
+    /// <summary>Draws what <see cref="Collect"/> took. On the render thread.</summary>
+    public void Draw(Frame frame, Letterbox box)
     {
         glyphs.BeginFrame();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
         var clip = Screen.Area;
-        var items = list.Items;
+        var items = frame.List.Items;
         for (int i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
             if (item.Clip != clip)
                 ClipTo(clip = item.Clip, box);
+            var (start, count, fontSize) = frame.Texts[i];
             if (item.Text is not null)
-                glyphs.Draw(item, glyphsTaken.AsSpan(texts[i].Start, texts[i].Count), texts[i].FontSize, box.Scale);
+                glyphs.Draw(item, frame.Glyphs.AsSpan(start, count), fontSize, box.Scale);
             else
-                Quads.Draw(pictures[i], item.Area, item.Window, item.Transform, item.Tint);
+                Quads.Draw(frame.Pictures[i]?.Id ?? Rlgl.GetTextureIdDefault(), item.Area, item.Window, item.Transform, item.Tint);
         }
         Raylib.EndScissorMode();
         Raylib.EndBlendMode();
@@ -64,6 +62,15 @@ internal sealed class OverlayRenderer(TextureCache textures) : IDisposable
     }
 
     public void Dispose() => glyphs.Dispose();
+
+    /// <summary>The screens of one frame, as taken from the game.</summary>
+    internal sealed class Frame
+    {
+        public readonly OverlayList List = new();
+        public GpuTexture?[] Pictures = new GpuTexture?[256];
+        public (int Start, int Count, float FontSize)[] Texts = new (int, int, float)[256];
+        public PlacedGlyph[] Glyphs = new PlacedGlyph[4096];
+    }
 
     private static void ClipTo(Rect clip, Letterbox box)
     {

@@ -9,8 +9,31 @@ internal struct DrawItem
     public Material Material;
     public Features Features;
 
-    /// <summary>The texture of the material's picture, found before drawing begins; 0 for none.</summary>
-    public uint Texture;
+    /// <summary>
+    /// What is read of the material and the world when drawing, taken as the item is added: drawing goes on beside the game,
+    /// which changes them.
+    /// </summary>
+    public DrawUniforms Uniforms;
+
+    public DrawState State;
+
+    /// <summary>The texture of the material's picture, found before drawing begins.</summary>
+    public GpuTexture? Texture;
+}
+
+/// <summary>How an item is blended, tested and culled.</summary>
+internal readonly record struct DrawState(bool Blends, bool WritesDepth, bool TwoSided, bool Mirrored)
+{
+    public static DrawState Of(in DrawItem item)
+    {
+        bool solid = item.Material.Blend == Blend.Opaque;
+        var world = item.World;
+        return new DrawState(
+            Blends: !solid || (item.Features & (Features.Water | Features.Edge)) != 0,
+            WritesDepth: solid && (item.Features & Features.Sky) == 0,
+            item.Material.DoubleSided,
+            Mirrored: Vector3.Dot(Vector3.Cross(world.X.AsVector3(), world.Y.AsVector3()), world.Z.AsVector3()) < 0);
+    }
 }
 
 /// <summary>What one camera draws, put in the order that is right for see-through things and cheapest for the rest.</summary>
@@ -23,6 +46,18 @@ internal sealed class DrawList
     private long[] keys = new long[1024];
 
     public int Count { get; private set; }
+
+    /// <summary>Where the camera is: what is drawn is placed relative to it, also what was added before it moved.</summary>
+    public Vector3 Eye
+    {
+        get;
+        set
+        {
+            field = value;
+            for (int i = 0; i < Count; i++)
+                items[i].Uniforms = new DrawUniforms(items[i].World, items[i].Material, value);
+        }
+    }
 
     public ref readonly DrawItem this[int place] => ref items[keys[place] & ((1 << IndexBits) - 1)];
 
@@ -82,7 +117,10 @@ internal sealed class DrawList
             Array.Resize(ref items, Count * 2);
             Array.Resize(ref keys, Count * 2);
         }
-        items[Count] = item;
+        ref var added = ref items[Count];
+        added = item;
+        added.Uniforms = new DrawUniforms(item.World, item.Material, Eye);
+        added.State = DrawState.Of(item);
         keys[Count] = Rank(item, distance) << IndexBits | (long)Count;
         Count++;
     }
@@ -90,10 +128,10 @@ internal sealed class DrawList
     /// <summary>
     /// Finds each item's texture now, while the pictures may be read: drawing may then go on beside the game, which changes them.
     /// </summary>
-    public void ResolveTextures(Func<Picture, uint> textureOf)
+    public void ResolveTextures(Func<Picture, GpuTexture> textureOf)
     {
         for (int i = 0; i < Count; i++)
-            items[i].Texture = items[i].Material.Texture is { } picture ? textureOf(picture) : 0;
+            items[i].Texture = items[i].Material.Texture is { } picture ? textureOf(picture) : null;
     }
 
     public void Sort() => Array.Sort(keys, 0, Count);

@@ -11,8 +11,6 @@ internal sealed unsafe class DrawSubmitter : IDisposable
     private const int IndicesBeforeFirstFlush = 18_000, IndicesBetweenFlushes = 30_000;
     private const Features TakesSpotlight = Features.Lit | Features.Ground | Features.Land | Features.Water | Features.Grass;
 
-    private readonly record struct State(bool Blends, bool WritesDepth, bool TwoSided, bool Mirrored);
-
     private readonly Dictionary<Features, ShaderProgram> programs = [];
 
     public static void Bind(Sampler sampler, uint texture)
@@ -30,7 +28,7 @@ internal sealed unsafe class DrawSubmitter : IDisposable
         bool spotlit = view.SpotLight != Vector4.Zero;
         ShaderProgram? program = null;
         VertexBatch? batch = null;
-        State? state = null;
+        DrawState? state = null;
         int indices = 0, flushAt = IndicesBeforeFirstFlush;
         for (int i = 0; i < list.Count; i++)
         {
@@ -39,13 +37,13 @@ internal sealed unsafe class DrawSubmitter : IDisposable
             var wanted = ProgramFor(spotlit && (features & TakesSpotlight) != 0 ? features | Features.Spot : features);
             if (wanted != program)
                 (program = wanted).Use(view);
-            if (StateOf(item) is var next && next != state)
-                Apply((state = next).Value);
-            if (item.Texture != 0)
-                Rlgl.EnableTexture(item.Texture);
+            if (item.State != state)
+                Apply((state = item.State).Value);
+            if (item.Texture is { } texture)
+                Rlgl.EnableTexture(texture.Id);
             if (item.Batch != batch)
                 (batch = item.Batch).Bind();
-            program.Set(new DrawUniforms(item.World, item.Material, view.Eye));
+            program.Set(item.Uniforms);
             Rlgl.DrawVertexArrayElements(item.FirstIndex, item.IndexCount, null);
             indices += item.IndexCount;
             if (indices >= flushAt)
@@ -54,7 +52,7 @@ internal sealed unsafe class DrawSubmitter : IDisposable
                 flushAt = indices + Math.Min(indices, IndicesBetweenFlushes);
             }
         }
-        Apply(new State(Blends: true, WritesDepth: true, TwoSided: false, Mirrored: false));
+        Apply(new DrawState(Blends: true, WritesDepth: true, TwoSided: false, Mirrored: false));
         Rlgl.DisableDepthTest();
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
@@ -68,17 +66,7 @@ internal sealed unsafe class DrawSubmitter : IDisposable
             program.Dispose();
     }
 
-    private static State StateOf(in DrawItem item)
-    {
-        bool solid = item.Material.Blend == Blend.Opaque;
-        return new State(
-            Blends: !solid || (item.Features & (Features.Water | Features.Edge)) != 0,
-            WritesDepth: solid && (item.Features & Features.Sky) == 0,
-            item.Material.DoubleSided,
-            Mirrored: Vector3.Dot(Vector3.Cross(item.World.X.AsVector3(), item.World.Y.AsVector3()), item.World.Z.AsVector3()) < 0);
-    }
-
-    private static void Apply(State state)
+    private static void Apply(DrawState state)
     {
         if (state.Blends)
             Rlgl.EnableColorBlend();

@@ -13,11 +13,8 @@ internal sealed class SceneRenderer : IDisposable
     private readonly Dictionary<Terrain, TerrainDrawer> terrains = [];
     private readonly SurfacePatterns patterns = new();
     private readonly DrawSubmitter submitter = new();
-    private readonly DrawList captureList = new();
-    private readonly Func<Picture, uint> textureOf;
+    private readonly Func<Picture, GpuTexture> textureOf;
     private readonly List<Camera> cameras = [];
-    private readonly List<Pass> passes = [];
-    private int passCount;
 
     /// <summary>Whether the pass in hand already holds a sky, to be drawn with the next camera's view.</summary>
     private bool carriesSky;
@@ -36,23 +33,23 @@ internal sealed class SceneRenderer : IDisposable
     public DrawCensus? Census { get; set; }
 
     /// <summary>
-    /// Gathers what the cameras see, and makes on the graphics card what that needs. This reads the scene, so the game must wait
-    /// for it; <see cref="Submit"/> reads nothing of it.
+    /// Gathers what the cameras see into <paramref name="frame"/>, and has made on the graphics card what that needs. This reads
+    /// the scene, and may go on while the last frame is drawn; <see cref="Submit"/> reads nothing of the scene.
     /// </summary>
-    public void Collect()
+    public void Collect(Frame frame)
     {
         Census?.Clear();
         cameras.Clear();
         cameras.AddRange(Camera.All);
         cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
         FollowTerrains();
-        (passCount, carriesSky) = (0, false);
+        (frame.Count, carriesSky) = (0, false);
         for (int i = 0; i < cameras.Count; i++)
-            Collect(cameras[i], next: cameras.ElementAtOrDefault(i + 1));
+            Collect(frame, cameras[i], next: cameras.ElementAtOrDefault(i + 1));
         var load = (Draws: 0, Triangles: 0);
-        for (int i = 0; i < passCount; i++)
+        for (int i = 0; i < frame.Count; i++)
         {
-            var list = passes[i].List;
+            var list = frame.Passes[i].List;
             list.ResolveTextures(textureOf);
             load = (load.Draws + list.Count, load.Triangles + list.Triangles);
         }
@@ -61,14 +58,14 @@ internal sealed class SceneRenderer : IDisposable
         captures.EndFrame();
     }
 
-    /// <summary>Draws what <see cref="Collect"/> gathered, camera by camera.</summary>
-    public void Submit(Letterbox area)
+    /// <summary>Draws what <see cref="Collect"/> gathered, camera by camera. On the render thread.</summary>
+    public void Submit(Frame frame, Letterbox area)
     {
-        if (passCount == 0)
+        if (frame.Count == 0)
             Clear(Color.Black);
-        for (int i = 0; i < passCount; i++)
+        for (int i = 0; i < frame.Count; i++)
         {
-            var pass = passes[i];
+            var pass = frame.Passes[i];
             Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
             if (pass.Background is { } background)
                 Clear(background);
@@ -78,13 +75,12 @@ internal sealed class SceneRenderer : IDisposable
             pass.Terrain?.BindTextures();
             pass.List.Sort();
             submitter.Submit(pass.List, pass.Uniforms, pass.LeftOut);
-            pass.List.Clear();
         }
     }
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[.. terrains.Values, .. passes, captures, meshes, patterns, submitter])
+        foreach (var part in (IDisposable[])[.. terrains.Values, captures, meshes, patterns, submitter])
             part.Dispose();
     }
 
@@ -130,15 +126,20 @@ internal sealed class SceneRenderer : IDisposable
         camera.Clear == ClearMode.Depth && next.Clear == ClearMode.Depth && camera.FieldOfView == next.FieldOfView
         && Math.Abs(Quaternion.Dot(camera.Owner.DrawnRotation, next.Owner.DrawnRotation)) > 0.9999f;
 
-    private void Collect(Camera camera, Camera? next)
+    private void Collect(Frame frame, Camera camera, Camera? next)
     {
-        if (passCount == passes.Count)
+        var passes = frame.Passes;
+        if (frame.Count == passes.Count)
             passes.Add(new Pass());
-        var pass = passes[passCount];
-        if (!carriesSky)
-            pass.Terrain = null;
+        var pass = passes[frame.Count];
         var list = pass.List;
+        if (!carriesSky)
+        {
+            pass.Terrain = null;
+            list.Clear();
+        }
         var view = camera.DrawnView;
+        list.Eye = view.Position;
         var frustum = new Frustum(view);
         var uniforms = new ViewUniforms(view);
         Census?.Begin(list);
@@ -153,13 +154,13 @@ internal sealed class SceneRenderer : IDisposable
                 (pass.Terrain = terrains[terrain]).Collect(list, view, frustum, ref uniforms, Census, camera.Owner.Name);
         }
         (pass.Uniforms, pass.LeftOut) = (uniforms, leftOut);
-        bool isBlank = passCount == 0;
+        bool isBlank = frame.Count == 0;
         // A sky that is drawn along with the next camera's land costs nothing where the land hides it.
         if (carriesSky = isBlank && list.IsAllSky && next is not null && IsBackdrop(camera, next))
             return;
         pass.Background = camera.Clear == ClearMode.Color ? camera.Background ?? Atmosphere.FogColor
             : isBlank ? Atmosphere.FogColor : null;
-        passCount++;
+        frame.Count++;
     }
 
     private void CollectMeshes(DrawList list, Camera camera, Viewpoint view, in Frustum frustum)
@@ -184,8 +185,21 @@ internal sealed class SceneRenderer : IDisposable
         }
     }
 
+    /// <summary>What the cameras of one frame draw. A frame is gathered while the one before is drawn.</summary>
+    internal sealed class Frame : IDisposable
+    {
+        internal List<Pass> Passes { get; } = [];
+        internal int Count { get; set; }
+
+        public void Dispose()
+        {
+            foreach (var pass in Passes)
+                pass.Dispose();
+        }
+    }
+
     /// <summary>What one camera draws, or a camera that only shows the sky along with the next.</summary>
-    private sealed class Pass : IDisposable
+    internal sealed class Pass : IDisposable
     {
         public DrawList List { get; } = new();
         public SpriteBatch Sprites { get; } = new();
@@ -207,27 +221,32 @@ internal sealed class SceneRenderer : IDisposable
         target.Add(meshes.Get(mesh, mesh.Version), world, material, DrawList.FeaturesOf(material), distance);
     }
 
-    private uint TextureOf(Picture picture) =>
-        picture.Capture is null ? textures.Get(picture, TextureUse.Surface).Id : captures.Get(picture, picture.Version).Id;
+    private GpuTexture TextureOf(Picture picture) =>
+        picture.Capture is null ? textures.Get(picture, TextureUse.Surface) : captures.Get(picture, picture.Version);
 
+    /// <summary>Gathers what a camera has captured into a picture now, and has it drawn before the next frame.</summary>
     private GpuTexture DrawCapture(Picture picture)
     {
         var (view, renderers) = picture.Capture!;
+        var list = new DrawList { Eye = view.Position };
         foreach (var renderer in renderers.Where(renderer => renderer.IsAlive() && renderer.Material.Texture?.Capture is null))
-            Add(captureList, renderer, renderer.Mesh, renderer.Owner.WorldMatrix, Vector3.Distance(renderer.Owner.Position, view.Position));
+            Add(list, renderer, renderer.Mesh, renderer.Owner.WorldMatrix, Vector3.Distance(renderer.Owner.Position, view.Position));
+        list.ResolveTextures(textureOf);
         var target = new GpuTexture(picture.Width, picture.Height);
         // The picture is fogged where it is shown, not twice.
         var uniforms = new ViewUniforms(view);
         uniforms.ToSunAndFogDensity.W = 0;
         uniforms.EyeAndFar.W = view.Far * 2;
-        Rlgl.EnableFramebuffer(target.Framebuffer);
-        Rlgl.Viewport(0, 0, picture.Width, picture.Height);
-        Clear(Color.Clear);
-        captureList.ResolveTextures(textureOf);
-        captureList.Sort();
-        submitter.Submit(captureList, uniforms);
-        captureList.Clear();
-        Rlgl.DisableFramebuffer();
+        var (width, height) = (picture.Width, picture.Height);
+        RenderThread.Later(() =>
+        {
+            Rlgl.EnableFramebuffer(target.Framebuffer);
+            Rlgl.Viewport(0, 0, width, height);
+            Clear(Color.Clear);
+            list.Sort();
+            submitter.Submit(list, uniforms);
+            Rlgl.DisableFramebuffer();
+        });
         return target;
     }
 }

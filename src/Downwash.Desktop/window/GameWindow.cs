@@ -13,8 +13,9 @@ public sealed class GameWindow : IDisposable
     private readonly SceneRenderer scene;
     private readonly OverlayRenderer overlay;
     private readonly RenderThread render;
-    private readonly Action collectFrame, submitFrame, showLastAndSubmit, submitAndShow, present;
-    private Letterbox area;
+    private readonly Frame[] frames;
+    private readonly Action present;
+    private int frameInHand;
 
     /// <summary>Opens it, or ends the process with a word of advice when there is no display or no OpenGL 3.3.</summary>
     /// <param name="width">In pixels.</param>
@@ -38,19 +39,8 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         scene = new SceneRenderer(textures);
         overlay = new OverlayRenderer(textures);
-        collectFrame = () => Collect(withOverlay: true);
-        submitFrame = () => Submit(withOverlay: true);
         present = Raylib.SwapScreenBuffer;
-        showLastAndSubmit = () =>
-        {
-            Raylib.SwapScreenBuffer();
-            Submit(withOverlay: true);
-        };
-        submitAndShow = () =>
-        {
-            Submit(withOverlay: true);
-            Raylib.SwapScreenBuffer();
-        };
+        frames = [new Frame(this), new Frame(this)];
         render = new RenderThread();
         X11Clicks.Attach(render.Display);
     }
@@ -62,11 +52,7 @@ public sealed class GameWindow : IDisposable
     public DrawCensus? Census
     {
         get => scene.Census;
-        set
-        {
-            render.Wait();
-            scene.Census = value;
-        }
+        set => scene.Census = value;
     }
 
     /// <summary>
@@ -80,21 +66,21 @@ public sealed class GameWindow : IDisposable
     public void PollInput() => input.Poll();
 
     /// <summary>Draws the scene and, unless told not to, the screens over it. Nothing shows before <see cref="Present"/>.</summary>
-    public void Draw(bool withOverlay = true) => render.Run(() =>
-    {
-        Collect(withOverlay);
-        Submit(withOverlay);
-    });
+    public void Draw(bool withOverlay = true) => render.Run(Collect(withOverlay).Submit);
 
     /// <summary>Draws nothing but one picture over the whole screen: the least that a frame can cost.</summary>
-    public void DrawOnly(Picture picture) => render.Run(() =>
+    public void DrawOnly(Picture picture)
     {
-        BeginFlatDrawing(Area);
-        Rlgl.ClearScreenBuffers();
-        Raylib.DrawTexturePro(textures.Get(picture, TextureUse.Overlay), new Rectangle(0, 0, picture.Width, picture.Height),
-            new Rectangle(0, 0, Screen.Width, Screen.Height), Vector2.Zero, 0, Raylib_cs.Color.White);
-        Rlgl.DrawRenderBatchActive();
-    });
+        var (texture, area) = (textures.Get(picture, TextureUse.Overlay), Area);
+        render.Run(() =>
+        {
+            BeginFlatDrawing(area);
+            Rlgl.ClearScreenBuffers();
+            Raylib.DrawTexturePro(texture.Texture, new Rectangle(0, 0, picture.Width, picture.Height),
+                new Rectangle(0, 0, Screen.Width, Screen.Height), Vector2.Zero, 0, Raylib_cs.Color.White);
+            Rlgl.DrawRenderBatchActive();
+        });
+    }
 
     public void Present() => render.Run(present);
 
@@ -105,13 +91,13 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     public void DrawAndShow(Action? drawn = null)
     {
+        var frame = Collect(withOverlay: true);
         if (drawn is null)
         {
-            render.Run(collectFrame, andThen: ShowsLate ? showLastAndSubmit : submitAndShow);
+            render.Start(ShowsLate ? frame.ShowLastAndSubmit : frame.SubmitAndShow);
             return;
         }
-        render.Run(collectFrame);
-        render.Run(ShowsLate ? showLastAndSubmit : submitFrame);
+        render.Run(ShowsLate ? frame.ShowLastAndSubmit : frame.Submit);
         drawn();
         if (!ShowsLate)
             Present();
@@ -138,27 +124,62 @@ public sealed class GameWindow : IDisposable
             overlay.Dispose();
             scene.Dispose();
             textures.Dispose();
+            foreach (var frame in frames)
+                frame.Dispose();
         });
         render.Dispose();
         Raylib.CloseWindow();
     }
 
-    /// <summary>Reads what the frame needs of the scene, and uploads what is new. The game waits meanwhile.</summary>
-    private void Collect(bool withOverlay)
+    /// <summary>
+    /// Reads what the next frame needs of the scene into the frame not in hand, and has what is new uploaded before it is drawn.
+    /// The last frame may still be drawing meanwhile.
+    /// </summary>
+    private Frame Collect(bool withOverlay)
     {
-        area = Area;
-        scene.Collect();
+        var frame = frames[frameInHand ^= 1];
+        (frame.Area, frame.WithOverlay) = (Area, withOverlay);
+        scene.Collect(frame.Scene);
         if (withOverlay)
-            overlay.Collect(scene.Census);
+            overlay.Collect(frame.Overlay, scene.Census);
         textures.EndFrame();
+        return frame;
     }
 
-    private void Submit(bool withOverlay)
+    /// <summary>What one frame draws, and the work of drawing it, which the render thread does.</summary>
+    private sealed class Frame : IDisposable
     {
-        scene.Submit(area);
+        public readonly SceneRenderer.Frame Scene = new();
+        public readonly OverlayRenderer.Frame Overlay = new();
+        public readonly Action Submit, ShowLastAndSubmit, SubmitAndShow;
+        public Letterbox Area;
+        public bool WithOverlay;
+
+        public Frame(GameWindow window)
+        {
+            Submit = () => window.Submit(this);
+            ShowLastAndSubmit = () =>
+            {
+                Raylib.SwapScreenBuffer();
+                window.Submit(this);
+            };
+            SubmitAndShow = () =>
+            {
+                window.Submit(this);
+                Raylib.SwapScreenBuffer();
+            };
+        }
+
+        public void Dispose() => Scene.Dispose();
+    }
+
+    private void Submit(Frame frame)
+    {
+        var area = frame.Area;
+        scene.Submit(frame.Scene, area);
         BeginFlatDrawing(area);
-        if (withOverlay)
-            overlay.Draw(area);
+        if (frame.WithOverlay)
+            overlay.Draw(frame.Overlay, area);
         Rlgl.DrawRenderBatchActive();
         BlackenBars(area);
         SoftwarePipeline.StartOnPixels();

@@ -4,16 +4,26 @@ using System.Runtime.InteropServices;
 namespace Downwash.Desktop;
 
 /// <summary>
-/// The thread that speaks to OpenGL once the window is open, so that the game can simulate the next frame while the driver takes
-/// this one: on a software rasteriser, setting up the triangles is most of a frame's work. It does one piece of work at a time,
-/// for one caller. Where the context cannot be moved, which is anywhere but under GLX, the work is done on the caller's thread.
+/// The thread that speaks to OpenGL once the window is open, so that the game can simulate and gather the next frame while the
+/// driver takes this one: on a software rasteriser, setting up the triangles is most of a frame's work. It does one job at a
+/// time, for one caller, and before each job the work that <see cref="Later"/> has put off. Where the context cannot be moved,
+/// which is anywhere but under GLX, everything is done on the caller's thread.
 /// </summary>
 internal sealed class RenderThread : IDisposable
 {
+    /// <summary>Put-off work that holds more than this many bytes of copies is done at once, so that loading stays lean.</summary>
+    private const long MostBytesPutOff = 24 << 20;
+
+    private static readonly Lock putOffLock = new();
+    private static RenderThread? running;
+    private static List<Action> putOff = [];
+    private static long bytesPutOff;
+
     private readonly GlxContext? context = GlxContext.TakeCurrent();
     private readonly Thread? thread;
-    private readonly SemaphoreSlim given = new(0), finished = new(0), firstDone = new(0);
-    private Action? work, then;
+    private readonly SemaphoreSlim given = new(0), finished = new(0);
+    private List<Action> taken = [];
+    private Action? job;
     private bool busy, stopping;
     private ExceptionDispatchInfo? failure;
 
@@ -25,41 +35,61 @@ internal sealed class RenderThread : IDisposable
         if (context is null)
             return;
         thread = new Thread(Serve) { Name = "Render", IsBackground = true };
+        running = this;
         thread.Start();
         busy = true;
         Wait();
     }
 
-    /// <summary>Does the work there, and waits for it.</summary>
-    public void Run(Action job)
-    {
-        Run(job, andThen: null);
-        Wait();
-    }
-
     /// <summary>
-    /// Does <paramref name="first"/> there and waits for it; then returns while <paramref name="andThen"/> goes on there, without
-    /// the thread having to be woken a second time. The next call waits for it.
+    /// Has OpenGL work done before the render thread's next job, in the order given; at once where this is that thread or there is
+    /// none. The game's thread uses it to make, change and free what is on the graphics card while the last frame is drawn.
     /// </summary>
-    public void Run(Action first, Action? andThen)
+    /// <param name="bytes">How much the work holds in copies until it is done.</param>
+    public static void Later(Action work, long bytes = 0)
     {
-        Wait();
-        if (thread is null)
+        var thread = running;
+        if (thread is null || Thread.CurrentThread == thread.thread)
         {
-            first();
-            andThen?.Invoke();
+            work();
             return;
         }
-        (work, then, busy) = (first, andThen, true);
-        given.Release();
-        if (andThen is null)
-            return;
-        firstDone.Wait();
-        if (failure is not null)
-            Wait();
+        bool hurry;
+        lock (putOffLock)
+        {
+            putOff.Add(work);
+            hurry = (bytesPutOff += bytes) > MostBytesPutOff;
+        }
+        if (hurry)
+            thread.Run(static () => { });
     }
 
-    /// <summary>Waits until the work in hand is done, and throws what it threw.</summary>
+    /// <summary>Does the job there, and waits for it.</summary>
+    public void Run(Action job)
+    {
+        Start(job);
+        Wait();
+    }
+
+    /// <summary>Has the job done there once the one in hand is, and returns at once. The next call waits for it.</summary>
+    public void Start(Action job)
+    {
+        Wait();
+        lock (putOffLock)
+        {
+            (taken, putOff, bytesPutOff) = (putOff, taken, 0);
+        }
+        if (thread is null)
+        {
+            DoTaken();
+            job();
+            return;
+        }
+        (this.job, busy) = (job, true);
+        given.Release();
+    }
+
+    /// <summary>Waits until the job in hand is done, and throws what it threw.</summary>
     public void Wait()
     {
         if (busy)
@@ -74,43 +104,42 @@ internal sealed class RenderThread : IDisposable
         }
     }
 
-    /// <summary>Ends the thread and gives the context back to the caller.</summary>
+    /// <summary>Ends the thread and gives the context back to the caller, which from then on does all the work.</summary>
     public void Dispose()
     {
         if (thread is null)
             return;
-        Wait();
+        Run(static () => { });
         stopping = true;
         given.Release();
         thread.Join();
+        running = null;
         context!.MakeCurrent();
+    }
+
+    private void DoTaken()
+    {
+        foreach (var work in taken)
+            work();
+        taken.Clear();
     }
 
     private void Serve()
     {
-        work = context!.MakeCurrent;
+        job = context!.MakeCurrent;
         while (!stopping)
         {
             try
             {
-                work!();
-                if (then is { } next)
-                {
-                    then = null;
-                    firstDone.Release();
-                    next();
-                }
+                DoTaken();
+                job!();
             }
             catch (Exception error)
             {
+                taken.Clear();
                 failure = ExceptionDispatchInfo.Capture(error);
-                if (then is not null)
-                {
-                    then = null;
-                    firstDone.Release();
-                }
             }
-            work = null;
+            job = null;
             finished.Release();
             given.Wait();
         }
