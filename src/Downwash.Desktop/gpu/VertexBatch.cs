@@ -41,31 +41,19 @@ internal sealed unsafe class VertexBatch : IDisposable
     /// <summary>Writes over the first vertices.</summary>
     public void Update(ReadOnlySpan<Vertex> changed)
     {
-        int count = changed.Length;
-        var copy = ArrayPool<Vertex>.Shared.Rent(count);
-        changed.CopyTo(copy);
-        RenderThread.Later(() =>
-        {
-            fixed (Vertex* start = copy)
-                Rlgl.UpdateVertexBuffer(vertexBuffer, start, count * Vertex.Size, 0);
-            ArrayPool<Vertex>.Shared.Return(copy);
-        }, (long)count * Vertex.Size);
+        var write = Write.Take(this, changed.Length);
+        write.Vertices = ArrayPool<Vertex>.Shared.Rent(changed.Length);
+        changed.CopyTo(write.Vertices);
+        RenderThread.Later(write.Run, (long)changed.Length * Vertex.Size);
     }
 
     /// <summary>Writes over the first triangles: at most as many as it was made with.</summary>
     public void UpdateTriangles(ReadOnlySpan<int> triangles)
     {
-        int count = triangles.Length;
-        var copy = ArrayPool<ushort>.Shared.Rent(count);
-        Anticlockwise(triangles, copy);
-        RenderThread.Later(() =>
-        {
-            Rlgl.EnableVertexArray(array);
-            fixed (ushort* start = copy)
-                Rlgl.UpdateVertexBufferElements(indexBuffer, start, count * sizeof(ushort), 0);
-            Rlgl.DisableVertexArray();
-            ArrayPool<ushort>.Shared.Return(copy);
-        }, count * sizeof(ushort));
+        var write = Write.Take(this, triangles.Length);
+        write.Indices = ArrayPool<ushort>.Shared.Rent(triangles.Length);
+        Anticlockwise(triangles, write.Indices);
+        RenderThread.Later(write.Run, triangles.Length * sizeof(ushort));
     }
 
     /// <summary>On the render thread.</summary>
@@ -95,6 +83,52 @@ internal sealed unsafe class VertexBatch : IDisposable
         NativeMemory.Free(indices);
         vertices = null;
         indices = null;
+    }
+
+    /// <summary>A change put off for the render thread. They are used again, so that changing a batch each frame makes no garbage.</summary>
+    private sealed class Write
+    {
+        private static readonly Stack<Write> spare = [];
+
+        private VertexBatch batch = null!;
+        private int count;
+
+        private Write() => Run = Apply;
+
+        public Action Run { get; }
+        public Vertex[]? Vertices { get; set; }
+        public ushort[]? Indices { get; set; }
+
+        public static Write Take(VertexBatch batch, int count)
+        {
+            Write? write;
+            lock (spare)
+                spare.TryPop(out write);
+            write ??= new Write();
+            (write.batch, write.count) = (batch, count);
+            return write;
+        }
+
+        private void Apply()
+        {
+            if (Vertices is { } vertices)
+            {
+                fixed (Vertex* start = vertices)
+                    Rlgl.UpdateVertexBuffer(batch.vertexBuffer, start, count * Vertex.Size, 0);
+                ArrayPool<Vertex>.Shared.Return(vertices);
+            }
+            if (Indices is { } indices)
+            {
+                Rlgl.EnableVertexArray(batch.array);
+                fixed (ushort* start = indices)
+                    Rlgl.UpdateVertexBufferElements(batch.indexBuffer, start, count * sizeof(ushort), 0);
+                Rlgl.DisableVertexArray();
+                ArrayPool<ushort>.Shared.Return(indices);
+            }
+            (batch, Vertices, Indices) = (null!, null, null);
+            lock (spare)
+                spare.Push(this);
+        }
     }
 
     /// <summary>The world is left-handed, so its fronts appear clockwise; OpenGL wants them the other way round.</summary>

@@ -59,6 +59,8 @@ internal sealed class OverlayRenderer(TextureCache textures) : IDisposable
         Raylib.EndScissorMode();
         Raylib.EndBlendMode();
         Rlgl.EnableBackfaceCulling();
+        frame.List.Clear();
+        Array.Clear(frame.Pictures, 0, items.Length);
     }
 
     public void Dispose() => glyphs.Dispose();

@@ -75,6 +75,9 @@ internal sealed class SceneRenderer : IDisposable
             pass.Terrain?.BindTextures();
             pass.List.Sort();
             submitter.Submit(pass.List, pass.Uniforms, pass.LeftOut);
+            // What the frame held would otherwise keep the scene that it showed alive after it has gone.
+            pass.List.Clear();
+            pass.Terrain = null;
         }
     }
 
@@ -98,6 +101,10 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.ColorMask(true, true, true, true);
     }
 
+    /// <summary>
+    /// Frees what the terrains that have gone held, and makes what new ones need. Both are large, so each is done there and
+    /// then, and the memory handed back.
+    /// </summary>
     private void FollowTerrains()
     {
         foreach (var (terrain, drawer) in terrains)
@@ -110,6 +117,7 @@ internal sealed class SceneRenderer : IDisposable
             meshes.Clear();
             captures.Clear();
             textures.Clear();
+            RenderThread.DoPutOff();
             ProcessMemory.Return();
         }
         foreach (var terrain in Terrain.Awake)
@@ -118,6 +126,7 @@ internal sealed class SceneRenderer : IDisposable
                 continue;
             ProcessMemory.Return();
             terrains[terrain] = new TerrainDrawer(terrain, meshes);
+            RenderThread.DoPutOff();
             ProcessMemory.Return();
         }
     }
@@ -228,25 +237,61 @@ internal sealed class SceneRenderer : IDisposable
     private GpuTexture DrawCapture(Picture picture)
     {
         var (view, renderers) = picture.Capture!;
-        var list = new DrawList { Eye = view.Position };
-        foreach (var renderer in renderers.Where(renderer => renderer.IsAlive() && renderer.Material.Texture?.Capture is null))
-            Add(list, renderer, renderer.Mesh, renderer.Owner.WorldMatrix, Vector3.Distance(renderer.Owner.Position, view.Position));
+        var capture = Capture.Take(this, new GpuTexture(picture.Width, picture.Height), picture.Width, picture.Height);
+        var list = capture.List;
+        list.Eye = view.Position;
+        foreach (var renderer in renderers)
+        {
+            if (renderer.IsAlive() && renderer.Material.Texture?.Capture is null)
+                Add(list, renderer, renderer.Mesh, renderer.Owner.WorldMatrix, Vector3.Distance(renderer.Owner.Position, view.Position));
+        }
         list.ResolveTextures(textureOf);
-        var target = new GpuTexture(picture.Width, picture.Height);
         // The picture is fogged where it is shown, not twice.
         var uniforms = new ViewUniforms(view);
         uniforms.ToSunAndFogDensity.W = 0;
         uniforms.EyeAndFar.W = view.Far * 2;
-        var (width, height) = (picture.Width, picture.Height);
-        RenderThread.Later(() =>
+        capture.Uniforms = uniforms;
+        RenderThread.Later(capture.Draw);
+        return capture.Target;
+    }
+
+    /// <summary>A capture waiting to be drawn. They are used again, as their lists are large.</summary>
+    private sealed class Capture
+    {
+        private static readonly Stack<Capture> spare = [];
+
+        private SceneRenderer renderer = null!;
+        private int width, height;
+
+        private Capture() => Draw = DrawNow;
+
+        public DrawList List { get; } = new();
+        public GpuTexture Target { get; private set; } = null!;
+        public ViewUniforms Uniforms { get; set; }
+        public Action Draw { get; }
+
+        public static Capture Take(SceneRenderer renderer, GpuTexture target, int width, int height)
         {
-            Rlgl.EnableFramebuffer(target.Framebuffer);
+            Capture? capture;
+            lock (spare)
+                spare.TryPop(out capture);
+            capture ??= new Capture();
+            (capture.renderer, capture.Target, capture.width, capture.height) = (renderer, target, width, height);
+            return capture;
+        }
+
+        private void DrawNow()
+        {
+            Rlgl.EnableFramebuffer(Target.Framebuffer);
             Rlgl.Viewport(0, 0, width, height);
             Clear(Color.Clear);
-            list.Sort();
-            submitter.Submit(list, uniforms);
+            List.Sort();
+            renderer.submitter.Submit(List, Uniforms);
             Rlgl.DisableFramebuffer();
-        });
-        return target;
+            List.Clear();
+            (renderer, Target) = (null!, null!);
+            lock (spare)
+                spare.Push(this);
+        }
     }
 }

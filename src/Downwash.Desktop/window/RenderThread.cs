@@ -12,7 +12,7 @@ namespace Downwash.Desktop;
 internal sealed class RenderThread : IDisposable
 {
     /// <summary>Put-off work that holds more than this many bytes of copies is done at once, so that loading stays lean.</summary>
-    private const long MostBytesPutOff = 24 << 20;
+    private const long MostBytesPutOff = 4 << 20;
 
     private static readonly Lock putOffLock = new();
     private static RenderThread? running;
@@ -61,8 +61,11 @@ internal sealed class RenderThread : IDisposable
             hurry = (bytesPutOff += bytes) > MostBytesPutOff;
         }
         if (hurry)
-            thread.Run(static () => { });
+            DoPutOff();
     }
+
+    /// <summary>Has the work put off done now, and waits for it. Only the thread that gives the jobs may call it.</summary>
+    public static void DoPutOff() => running?.Run(static () => { });
 
     /// <summary>Does the job there, and waits for it.</summary>
     public void Run(Action job)
