@@ -120,11 +120,23 @@ internal sealed class RenderThread : IDisposable
         context!.MakeCurrent();
     }
 
+    /// <summary>Does all the work put off, also after one piece fails, so that what the rest makes, frees or returns is not lost.</summary>
     private void DoTaken()
     {
+        ExceptionDispatchInfo? firstFailure = null;
         foreach (var work in taken)
-            work();
+        {
+            try
+            {
+                work();
+            }
+            catch (Exception error)
+            {
+                firstFailure ??= ExceptionDispatchInfo.Capture(error);
+            }
+        }
         taken.Clear();
+        firstFailure?.Throw();
     }
 
     private void Serve()
@@ -139,7 +151,6 @@ internal sealed class RenderThread : IDisposable
             }
             catch (Exception error)
             {
-                taken.Clear();
                 failure = ExceptionDispatchInfo.Capture(error);
             }
             job = null;
