@@ -88,7 +88,7 @@ internal sealed unsafe class VertexBatch : IDisposable
     /// <summary>A change put off for the render thread. They are used again, so that changing a batch each frame makes no garbage.</summary>
     private sealed class Write
     {
-        private static readonly Stack<Write> spare = [];
+        private static readonly Spares<Write> spares = new();
 
         private VertexBatch batch = null!;
         private int count;
@@ -101,10 +101,7 @@ internal sealed unsafe class VertexBatch : IDisposable
 
         public static Write Take(VertexBatch batch, int count)
         {
-            Write? write;
-            lock (spare)
-                spare.TryPop(out write);
-            write ??= new Write();
+            var write = spares.Take() ?? new Write();
             (write.batch, write.count) = (batch, count);
             return write;
         }
@@ -126,8 +123,7 @@ internal sealed unsafe class VertexBatch : IDisposable
                 ArrayPool<ushort>.Shared.Return(indices);
             }
             (batch, Vertices, Indices) = (null!, null, null);
-            lock (spare)
-                spare.Push(this);
+            spares.Give(this);
         }
     }
 

@@ -258,7 +258,7 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>A capture waiting to be drawn. They are used again, as their lists are large.</summary>
     private sealed class Capture
     {
-        private static readonly Stack<Capture> spare = [];
+        private static readonly Spares<Capture> spares = new();
 
         private SceneRenderer renderer = null!;
         private int width, height;
@@ -272,10 +272,7 @@ internal sealed class SceneRenderer : IDisposable
 
         public static Capture Take(SceneRenderer renderer, GpuTexture target, int width, int height)
         {
-            Capture? capture;
-            lock (spare)
-                spare.TryPop(out capture);
-            capture ??= new Capture();
+            var capture = spares.Take() ?? new Capture();
             (capture.renderer, capture.Target, capture.width, capture.height) = (renderer, target, width, height);
             return capture;
         }
@@ -290,8 +287,7 @@ internal sealed class SceneRenderer : IDisposable
             Rlgl.DisableFramebuffer();
             List.Clear();
             (renderer, Target) = (null!, null!);
-            lock (spare)
-                spare.Push(this);
+            spares.Give(this);
         }
     }
 }
