@@ -5,7 +5,7 @@ namespace Downwash.Workbench;
 /// <summary><c>./dev bench</c>: how fast the game draws and simulates. Each line gives the worse of the two maps.</summary>
 internal static class BenchCommand
 {
-    public const string Usage = "[night | fire | storm | frames | census [timed] [--shots DIR]] [--map N]";
+    public const string Usage = "[night | fire | storm | frames | land | census [timed] [--shots DIR]] [--map N]";
 
     private const int Width = 1280, Height = 720, FloorFrames = 200, High = 1, Fast = -1;
     private const double GameMillisecondsPerFrame = 1000.0 / 60;
@@ -16,8 +16,8 @@ internal static class BenchCommand
             return DrawCensusReport.Run(arguments.Number("map"), arguments.Text("shots"), timed: census is ["timed"]);
         int? mission = arguments.Words is [var word] && BenchFlight.Missions.TryGetValue(word, out var id) ? id : null;
         int[] maps = mission is { } flown ? [Lands.StartPad(flown).Land.Number] : arguments.Number("map") is { } only ? [only] : [1, 2];
-        // "frames" times the flights alone, for trying a change to the drawing quickly.
-        bool framesOnly = arguments.Words is ["frames"];
+        // "frames" times the flights alone, for trying a change to the drawing quickly; "land" does so over the bare land.
+        bool bare = arguments.Words is ["land"], framesOnly = bare || arguments.Words is ["frames"];
         var waits = framesOnly ? [] : Array.ConvertAll(maps, LoadingTimes.Measure);
         var memory = framesOnly ? [] : MemoryGrowth.Measure();
         using var display = VirtualDisplay.IfNeeded(Width, Height);
@@ -25,7 +25,7 @@ internal static class BenchCommand
         var floor = new List<double>();
         var high = Fly(High);
         var fast = Fly(Fast);
-        var unseen = Array.ConvertAll(maps, map => new BenchFlight(map, High, window: null, mission));
+        var unseen = Array.ConvertAll(maps, map => new BenchFlight(map, High, window: null, mission, bare));
 
         double floorMs = Percentile(floor, 50);
         double highMs = high.Max(flight => Percentile(flight.Milliseconds, 50)),
@@ -61,7 +61,7 @@ internal static class BenchCommand
         // The floor is sampled beside every flight, so that both see the machine in the same mood.
         BenchFlight[] Fly(int quality) => Array.ConvertAll(maps, map =>
         {
-            var flight = new BenchFlight(map, quality, window, mission);
+            var flight = new BenchFlight(map, quality, window, mission, bare);
             SampleFloor(window, floor);
             return flight;
         });

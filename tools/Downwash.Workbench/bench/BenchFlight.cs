@@ -23,11 +23,15 @@ internal sealed class BenchFlight
     /// One of <see cref="Missions"/>, flown from its pad: over the hill village with the spotlight on, through the smoke of the first
     /// fire, or up towards the summit in the rain.
     /// </param>
-    public BenchFlight(int map, int quality, GameWindow? window, int? mission)
+    /// <param name="bare">Whether the map's buildings, props, forests, grass and traffic are taken away, leaving the land, its roads,
+    /// water and sky, the pads and the helicopter.</param>
+    public BenchFlight(int map, int quality, GameWindow? window, int? mission, bool bare = false)
     {
         var game = TestGame.InMenu(new TestSetup { Prefs = { ["quality"] = quality } });
         window?.Draw();
         game.Load($"FreeFlight{map}").Wait(2);
+        if (bare)
+            Strip();
         if (mission is { } id)
             game.Launch(id).Wait(2.2f).Press(Key.Enter);
         var route = mission is { } flown ? RouteOf(flown)
@@ -46,6 +50,14 @@ internal sealed class BenchFlight
     }
 
     public List<double> Milliseconds { get; } = [];
+
+    private static void Strip()
+    {
+        foreach (var name in (string[])["Props", TamselFastTraffic.ObjectName])
+            Scene.Find(name)?.Active = false;
+        foreach (var terrain in Terrain.All)
+            (terrain.TreeDistance, terrain.MaxFullTrees, terrain.GrassDistance) = (0, 0, 0);
+    }
 
     private static Vector3[] RouteOf(int mission)
     {
