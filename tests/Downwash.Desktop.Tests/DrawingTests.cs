@@ -50,4 +50,42 @@ public class DrawingTests
             Assert.True(error < 0.05f, $"At {point}: {seen}, not {expected}");
         }
     }
+
+    [Fact]
+    public void A_spotlight_lights_what_it_reaches_and_leaves_the_rest_as_it_was()
+    {
+        using var display = VirtualDisplay.IfNeeded(640, 360);
+        using var window = new GameWindow(640, 360, synchronised: false);
+        Vector3 near = new(-3, 0, 20), far = new(3, 0, 60);
+        TestGame.With(scene =>
+        {
+            scene.Add(Camera.MainName).Add(new Camera { Background = Blue });
+            foreach (var place in (Vector3[])[near, far])
+            {
+                scene.Add(new SceneObject("Card") { Position = place })
+                    .Add(new MeshRenderer { Mesh = Mesh.Quad(4, 4), Material = new() { Color = new(0.5f, 0.5f, 0.5f) } });
+            }
+            scene.Add(new SceneObject("Spot") { Position = new(0, 0, 10) })
+                .Add(new Light { Kind = LightKind.Spot, Range = 30, SpotAngle = 120, Intensity = 2 });
+        }, new TestSetup { Settings = new() { Width = 640, Height = 360 } });
+        var lit = Frame();
+        Scene.Find("Spot")!.Get<Light>()!.Intensity = 0;
+        var unlit = Frame();
+
+        Assert.True(Brightness(lit, near) > Brightness(unlit, near) + 0.2f, "The card in reach is not lit");
+        Assert.Equal(Brightness(unlit, far), Brightness(lit, far), 0.01f);
+
+        Picture Frame()
+        {
+            window.Draw();
+            return window.Screenshot();
+        }
+    }
+
+    private static float Brightness(Picture screen, Vector3 point)
+    {
+        var pixel = Camera.Main!.ScreenPoint(point);
+        var seen = screen.ColorAt((int)pixel.X, screen.Height - (int)pixel.Y);
+        return seen.R + seen.G + seen.B;
+    }
 }

@@ -19,6 +19,9 @@ internal struct DrawItem
 
     /// <summary>The texture of the material's picture, found before drawing begins.</summary>
     public GpuTexture? Texture;
+
+    /// <summary>Whether all of it is out of the spotlight's reach, so that it is shaded without.</summary>
+    public bool BeyondSpot;
 }
 
 /// <summary>How an item is blended, tested and culled.</summary>
@@ -135,6 +138,13 @@ internal sealed class DrawList
     }
 
     public void Sort() => Array.Sort(keys, 0, Count);
+
+    /// <summary>Marks the items added from <paramref name="first"/> on as out of the spotlight's reach.</summary>
+    public void LeaveOutOfSpot(int first)
+    {
+        for (int i = first; i < Count; i++)
+            items[i].BeyondSpot = true;
+    }
 
     /// <summary>Forgets the items added after the first <paramref name="count"/>. Only before <see cref="Sort"/>.</summary>
     public void Truncate(int count)

@@ -34,7 +34,8 @@ internal sealed unsafe class DrawSubmitter : IDisposable
         {
             ref readonly var item = ref list[i];
             var features = item.Features & ~leftOut;
-            var wanted = ProgramFor(spotlit && (features & TakesSpotlight) != 0 ? features | Features.Spot : features);
+            bool lit = spotlit && !item.BeyondSpot && (features & TakesSpotlight) != 0;
+            var wanted = ProgramFor(lit ? features | Features.Spot : features);
             if (wanted != program)
                 (program = wanted).Use(view);
             if (item.State != state)

@@ -176,6 +176,8 @@ internal sealed class SceneRenderer : IDisposable
     {
         bool isDay = Atmosphere.Darkness < 0.5f;
         float reach = camera.DetailReach;
+        // What lies wholly beyond the spotlight's range is shaded without it: on a software rasteriser that is the cheaper program.
+        var spot = Light.Spot is { } light ? new Vector4(light.Owner.DrawnPosition, light.Range) : (Vector4?)null;
         foreach (var renderer in MeshRenderer.All)
         {
             var owner = renderer.Owner;
@@ -189,7 +191,10 @@ internal sealed class SceneRenderer : IDisposable
                 continue;
             bool solid = renderer.Material.Blend == Blend.Opaque;
             var mesh = renderer.FarMesh is { } far && distance > renderer.FarFrom * reach ? far : renderer.Mesh;
+            int first = list.Count;
             Add(list, renderer, mesh, world, solid ? distance : Vector3.Distance(bounds.Center, view.Position));
+            if (spot is { } sphere && bounds.DistanceTo(sphere.AsVector3()) > sphere.W)
+                list.LeaveOutOfSpot(first);
             Census?.Take(list, $"{camera.Owner.Name}: {DrawCensus.SourceOf(owner)}, {DrawCensus.Band(distance)}");
         }
     }
