@@ -5,19 +5,19 @@ namespace Downwash.Workbench;
 /// <summary><c>./dev bench</c>: how fast the game draws and simulates. Each line gives the worse of the two maps.</summary>
 internal static class BenchCommand
 {
-    public const string Usage = "[night | fire | storm | frames | land | census [timed] [--shots DIR]] [--map N]";
+    public const string Usage = "[[frames] [night | fire | storm] | land | census [timed] [night | fire | storm] [--shots DIR]] [--map N]";
 
     private const int Width = 1280, Height = 720, FloorFrames = 200, High = 1, Fast = -1;
     private const double GameMillisecondsPerFrame = 1000.0 / 60;
 
     public static int Run(Arguments arguments)
     {
+        int? mission = arguments.Words is [.., var word] && BenchFlight.Missions.TryGetValue(word, out var id) ? id : null;
         if (arguments.Words is ["census", .. var census])
-            return DrawCensusReport.Run(arguments.Number("map"), arguments.Text("shots"), timed: census is ["timed"]);
-        int? mission = arguments.Words is [var word] && BenchFlight.Missions.TryGetValue(word, out var id) ? id : null;
+            return DrawCensusReport.Run(arguments.Number("map"), arguments.Text("shots"), timed: census.Contains("timed"), mission);
         int[] maps = mission is { } flown ? [Lands.StartPad(flown).Land.Number] : arguments.Number("map") is { } only ? [only] : [1, 2];
         // "frames" times the flights alone, for trying a change to the drawing quickly; "land" does so over the bare land.
-        bool bare = arguments.Words is ["land"], framesOnly = bare || arguments.Words is ["frames"];
+        bool bare = arguments.Words is ["land"], framesOnly = bare || arguments.Words is ["frames", ..];
         var waits = framesOnly ? [] : Array.ConvertAll(maps, LoadingTimes.Measure);
         var memory = framesOnly ? [] : MemoryGrowth.Measure();
         using var display = VirtualDisplay.IfNeeded(Width, Height);

@@ -22,15 +22,17 @@ internal static class DrawCensusReport
     /// <summary>Each kind is left out in turn this many times, a few frames each, so that all see the machine alike.</summary>
     private const int Rounds = 10, FramesEach = 8;
 
-    public static int Run(int? onlyMap, string? shots, bool timed)
+    /// <param name="mission">One of <see cref="BenchFlight.Missions"/>, flown on its own map, instead of the busiest towns.</param>
+    public static int Run(int? onlyMap, string? shots, bool timed, int? mission)
     {
         using var display = VirtualDisplay.IfNeeded(Width, Height);
         using var window = new GameWindow(Width, Height, synchronised: false) { Census = new DrawCensus() };
-        foreach (int map in onlyMap is { } only ? (int[])[only] : [1, 2])
+        int[] maps = mission is { } flown ? [Lands.StartPad(flown).Land.Number] : onlyMap is { } only ? [only] : [1, 2];
+        foreach (int map in maps)
         {
             foreach (var (quality, name) in ((int, string)[])[(1, "high"), (-1, "fast")])
             {
-                var flight = new BenchFlight(map, quality, window, mission: null);
+                var flight = new BenchFlight(map, quality, window, mission);
                 Print($"map {map}, {name}", flight.BusiestFrame!);
                 if (timed)
                     PrintCosts(window);
