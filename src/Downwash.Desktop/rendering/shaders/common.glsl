@@ -1,7 +1,9 @@
 // Shared by both stages. The two arrays mirror ViewUniforms and DrawUniforms.
 // Positions called "rel" are in world axes, measured from the eye.
 
-#if !(defined(TEXTURED) || defined(GLOSS) || defined(SPOT) || defined(GROUND) || defined(LAND) || defined(WATER) || defined(SKY))
+// The spotlight is worked out for each pixel only on the land, the water and what lies on the ground, where its pool of light
+// falls; on things, the vertices' light is enough.
+#if !(defined(TEXTURED) || defined(GLOSS) || defined(GROUND) || defined(LAND) || defined(WATER) || defined(SKY))
 #define PLAIN // the vertex stage does all the shading
 #endif
 
@@ -71,4 +73,18 @@ float landHeight(vec2 place)
     vec2 onMap = place * PER_LAND_SIZE, edge = clamp(onMap, -0.5, 0.5);
     vec2 mirrored = edge - (onMap - edge) / 2.5;
     return textureLod(landHeights, mirrored * HEIGHT_SCALE + 0.5, 0.0).r;
+}
+
+// The light of the spotlight at a place, given from the eye.
+vec3 spotlight(vec3 place)
+{
+#ifdef SPOT
+    vec3 ray = place - SPOT_REL;
+    float distance = length(ray);
+    float inCone = smoothstep(SPOT_COS, mix(SPOT_COS, 1.0, 0.45), dot(ray, SPOT_DIRECTION) / distance);
+    float way = min(distance / SPOT_RANGE, 1.0);
+    return SPOT_LIGHT * inCone * (1.0 - way * way);
+#else
+    return vec3(0.0);
+#endif
 }

@@ -10,19 +10,6 @@ in vec3 albedo;
 // Premultiplied, so that one blend function serves for glass, smoke and flames.
 out vec4 pixel;
 
-vec3 spotlight()
-{
-#ifdef SPOT
-    vec3 ray = rel - SPOT_REL;
-    float distance = length(ray);
-    float inCone = smoothstep(SPOT_COS, mix(SPOT_COS, 1.0, 0.45), dot(ray, SPOT_DIRECTION) / distance);
-    float way = min(distance / SPOT_RANGE, 1.0);
-    return SPOT_LIGHT * inCone * (1.0 - way * way);
-#else
-    return vec3(0.0);
-#endif
-}
-
 // The sky as a shiny surface mirrors it: haze at the horizon, deeper above.
 vec3 mirroredSky(float up)
 {
@@ -75,7 +62,7 @@ void main()
     float depth = max(rel.y + EYE.y - landHeight(place), 0.0);
     float deep = depth / (depth + 2.6);
 
-    vec3 light = AMBIENT + SUN * TO_SUN.y + spotlight();
+    vec3 light = AMBIENT + SUN * TO_SUN.y + spotlight(rel);
     vec3 shallows = tint.rgb * vec3(1.0, 1.25, 0.9) + vec3(0.22, 0.36, 0.3);
     vec3 water = mix(shallows, tint.rgb, deep) * light * (1.0 + 0.2 * waves.x);
     vec3 mirrored = reflect(ray, normalize(vec3(waves.x, 2.4, waves.y)));
@@ -109,7 +96,7 @@ void main()
   #ifdef FINE
     land.a = textureLod(landLight, landUvs.xy, 0.0).r;
   #endif
-    pixel = vec4(mix(FOG, land.rgb * (AMBIENT + SUN * land.a + spotlight()), clearAndOpaque.x), 1.0);
+    pixel = vec4(mix(FOG, land.rgb * (AMBIENT + SUN * land.a + spotlight(rel)), clearAndOpaque.x), 1.0);
   #ifdef EDGE
     pixel *= clearAndOpaque.y;
   #endif
@@ -131,7 +118,10 @@ void main()
   #else
     vec3 light = tint.rgb;
   #endif
-    vec3 color = surface.rgb * (light + albedo * spotlight()) + veil * surface.a;
+  #ifdef GROUND
+    light += albedo * spotlight(rel);
+  #endif
+    vec3 color = surface.rgb * light + veil * surface.a;
   #ifdef GLOSS
     vec3 ray = normalize(rel), normal = normalize(normalAndGloss.xyz);
     vec3 mirrored = reflect(ray, normal);

@@ -96,6 +96,9 @@ void shade(vec4 color, float distance)
 #ifdef GROUND
     landUvs = (rel.xzxz + EYE.xzxz) * vec4(vec2(PER_LAND_SIZE), vec2(1.0 / 13.0)) + 0.5;
 #endif
+#ifndef GROUND
+    light += spotlight(rel);
+#endif
     tint = vec4(albedo * light, color.a);
 #ifdef PLAIN
     tint = vec4((tint.rgb + veil) * color.a, color.a * COVERS);
