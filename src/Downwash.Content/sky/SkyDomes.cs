@@ -3,7 +3,7 @@ namespace Downwash.Content;
 /// <summary>The skies. Each is drawn around whichever camera sees it, and fades into the fog at the horizon.</summary>
 public static class SkyDomes
 {
-    private const int Segments = 32;
+    private const int Segments = 24;
 
     /// <summary>Close together near the horizon, where the colour changes fastest.</summary>
     private static readonly float[] Elevations =

@@ -13,7 +13,7 @@ static class Spotlight
 
     private static readonly Color Beam = Color.Hex(0xFFF2CC);
     private static readonly Mesh Shaft = BuildShaft();
-    private static readonly Material Haze = new() { Color = Beam, Shading = Shading.Unlit, Blend = Blend.Additive, DoubleSided = true };
+    private static readonly Material Haze = new() { Color = Beam, Shading = Shading.Unlit, Blend = Blend.Additive };
 
     /// <summary>Shines along +z. The weather's restore finds it by its name.</summary>
     public static SceneObject Build()
@@ -32,10 +32,13 @@ static class Spotlight
 
     private static float RadiusAt(float distance, float angle) => LensRadius + distance * MathF.Tan(angle / 2 * Maths.DegToRad);
 
-    /// <summary>Cones within cones, which add up to a bright core with a soft edge.</summary>
+    /// <summary>
+    /// Cones within cones, which add up to a bright core with a soft edge. Only the inside of each is drawn, the far wall as seen
+    /// from outside, so each counts once.
+    /// </summary>
     private static Mesh BuildShaft()
     {
-        (float Along, float Opacity)[] fading = [(1, 0.16f), (5, 0.085f), (16, 0.04f), (40, 0.012f), (70, 0)];
+        (float Along, float Opacity)[] fading = [(1, 0.32f), (5, 0.17f), (16, 0.08f), (40, 0.024f), (70, 0)];
         var m = new MeshBuilder();
         foreach (var angle in (float[])[11, 15, 18, FindingAngle])
             m.Veil(Vector3.Forward, 20, [.. fading.Select(step => (RadiusAt(step.Along, angle), step.Along, step.Opacity))]);
