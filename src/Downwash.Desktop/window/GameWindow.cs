@@ -5,6 +5,9 @@ namespace Downwash.Desktop;
 /// <summary>The window, of which a process has one: it draws the game's present state and feeds it the player's input.</summary>
 public sealed class GameWindow : IDisposable
 {
+    /// <summary>What the thread that speaks to OpenGL is called, also in the system's list of threads.</summary>
+    public const string RenderThreadName = "Render";
+
     private const string Title = "Downwash";
     private const int SmallestSide = 180;
 

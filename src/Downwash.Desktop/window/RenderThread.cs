@@ -34,7 +34,7 @@ internal sealed class RenderThread : IDisposable
     {
         if (context is null)
             return;
-        thread = new Thread(Serve) { Name = "Render", IsBackground = true };
+        thread = new Thread(Serve) { Name = GameWindow.RenderThreadName, IsBackground = true };
         running = this;
         thread.Start();
         busy = true;

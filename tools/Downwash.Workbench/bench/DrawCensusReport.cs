@@ -61,13 +61,13 @@ internal static class DrawCensusReport
         window.Present();
         var floor = Picture.Generate(Width, Height, (x, y) => new Color((float)x / Width, (float)y / Height, 0.5f));
         string[] kinds = ["", .. census.Counts.Keys.Select(KindOf).Distinct().Order(), Everything, Floor];
-        var (times, work, mainWork) = (Samples(), Samples(), Samples());
+        var (times, work, renderWork) = (Samples(), Samples(), Samples());
         for (int round = 0; round < Rounds; round++)
         {
             foreach (string kind in kinds)
             {
                 census.LeftOut = source => kind == Everything || KindOf(source) == kind;
-                var (used, mainUsed) = ProcessorTime();
+                var (used, renderUsed) = ProcessorTime();
                 for (int frame = 0; frame < FramesEach; frame++)
                 {
                     long start = Stopwatch.GetTimestamp();
@@ -79,45 +79,49 @@ internal static class DrawCensusReport
                     times[kind].Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
                 }
                 // Read over several frames, so that reading costs little beside them.
-                var (usedAfter, mainUsedAfter) = ProcessorTime();
+                var (usedAfter, renderUsedAfter) = ProcessorTime();
                 work[kind].Add((usedAfter - used) / FramesEach);
-                mainWork[kind].Add((mainUsedAfter - mainUsed) / FramesEach);
+                renderWork[kind].Add((renderUsedAfter - renderUsed) / FramesEach);
             }
         }
         census.LeftOut = null;
-        var (all, allWork, allMain) = (Median(times[""]), Median(work[""]), Median(mainWork[""]));
-        Console.WriteLine($"  last frame: {all:F1} ms, {allWork:F1} ms of processor time, {allMain:F1} ms of it on the main thread;"
+        var (all, allWork, allRender) = (Median(times[""]), Median(work[""]), Median(renderWork[""]));
+        Console.WriteLine($"  last frame: {all:F1} ms, {allWork:F1} ms of processor time, {allRender:F1} ms of it on the render thread;"
             + " without each kind, these are shorter by:");
         foreach (string kind in kinds.Skip(1).OrderBy(kind => Median(work[kind])))
         {
             Console.WriteLine($"    {kind,-16} {all - Median(times[kind]),6:F1} ms {allWork - Median(work[kind]),6:F1} ms"
-                + $" {allMain - Median(mainWork[kind]),6:F1} ms");
+                + $" {allRender - Median(renderWork[kind]),6:F1} ms");
         }
 
         Dictionary<string, List<double>> Samples() => kinds.ToDictionary(kind => kind, _ => new List<double>());
     }
 
-    /// <summary>Milliseconds that the process's threads, and its main thread, have run, to the nanosecond.</summary>
-    private static (double All, double Main) ProcessorTime()
+    /// <summary>
+    /// Milliseconds that the process's threads, and its render thread, have run, to the nanosecond. The render thread feeds the
+    /// rasteriser: without a graphics card, it works out the vertices and sets the triangles up.
+    /// </summary>
+    private static (double All, double Render) ProcessorTime()
     {
-        double all = 0, main = 0;
-        int self = Environment.ProcessId;
-        foreach (string task in Directory.GetDirectories($"/proc/{self}/task"))
+        double all = 0, render = 0;
+        foreach (string task in Directory.GetDirectories($"/proc/{Environment.ProcessId}/task"))
         {
             double ran;
+            bool rendering;
             try
             {
                 ran = long.Parse(File.ReadAllText(Path.Combine(task, "schedstat")).Split(' ')[0]) / 1e6;
+                rendering = File.ReadAllText(Path.Combine(task, "comm")).TrimEnd() == GameWindow.RenderThreadName;
             }
             catch (IOException)
             {
                 continue;
             }
             all += ran;
-            if (Path.GetFileName(task) == $"{self}")
-                main = ran;
+            if (rendering)
+                render = ran;
         }
-        return (all, main);
+        return (all, render);
     }
 
     private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
