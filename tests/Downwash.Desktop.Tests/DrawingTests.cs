@@ -82,6 +82,30 @@ public class DrawingTests
         }
     }
 
+    [Fact]
+    public void A_mesh_in_parts_draws_the_parts_in_view_whole_and_leaves_the_rest_out()
+    {
+        using var display = VirtualDisplay.IfNeeded(640, 360);
+        using var window = new GameWindow(640, 360, synchronised: false);
+        // More vertices than one batch holds, so that the parts in view lie in more than one.
+        var ground = Mesh.Grid(600, 600, 300).InParts(20);
+        TestGame.With(scene =>
+        {
+            scene.Add(new SceneObject(Camera.MainName) { Position = new(0, 30, 200), Euler = new(90, 0, 0) })
+                .Add(new Camera { Background = Blue });
+            scene.Add("Ground").Add(new MeshRenderer { Mesh = ground, Material = new() { Color = Green, Shading = Shading.Unlit } });
+        }, new TestSetup { Settings = new() { Width = 640, Height = 360 } });
+        window.Draw();
+        var screen = window.Screenshot();
+
+        Assert.InRange(window.Load.Triangles, 1, ground.TriangleCount / 10);
+        for (int x = 4; x < screen.Width; x += screen.Width / 8)
+        {
+            for (int y = 4; y < screen.Height; y += screen.Height / 6)
+                Assert.True(screen.ColorAt(x, y).G > 0.9f, $"The ground is missing at ({x}, {y})");
+        }
+    }
+
     private static float Brightness(Picture screen, Vector3 point)
     {
         var pixel = Camera.Main!.ScreenPoint(point);

@@ -7,7 +7,7 @@ internal sealed class GpuMesh : IDisposable
 {
     public GpuMesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> triangles)
     {
-        var batches = new List<VertexBatch>();
+        var (batches, firsts) = (new List<VertexBatch>(), new List<int> { 0 });
         var (batchVertices, batchTriangles) = (new List<Vertex>(), new List<int>());
         // Flat-shaded meshes repeat many vertices exactly, and each one that is shared is one less to transform.
         var places = new Dictionary<(Vector3, uint, uint, Vector2), int>();
@@ -28,15 +28,20 @@ internal sealed class GpuMesh : IDisposable
             if (i + 3 == triangles.Length || batchVertices.Count + 3 > VertexBatch.MaxVertices)
             {
                 batches.Add(new VertexBatch(CollectionsMarshal.AsSpan(batchVertices), CollectionsMarshal.AsSpan(batchTriangles)));
+                firsts.Add(i / 3 + 1);
                 batchVertices.Clear();
                 batchTriangles.Clear();
                 places.Clear();
             }
         }
         Batches = [.. batches];
+        FirstTriangles = [.. firsts];
     }
 
     public VertexBatch[] Batches { get; }
+
+    /// <summary>The mesh's triangle with which each batch begins, and after them the number of triangles.</summary>
+    public int[] FirstTriangles { get; }
 
     public static GpuMesh From(Mesh mesh)
     {

@@ -103,6 +103,27 @@ internal sealed class DrawList
             Add(batch, world, material, features, distance);
     }
 
+    /// <summary>Adds the mesh's triangles from <paramref name="first"/> on, in as many items as the batches they lie in.</summary>
+    public void Add(GpuMesh mesh, int first, int count, in Matrix4x4 world, Material material, Features features, float distance)
+    {
+        var starts = mesh.FirstTriangles;
+        for (int i = 0; i < mesh.Batches.Length; i++)
+        {
+            int from = Math.Max(first, starts[i]), to = Math.Min(first + count, starts[i + 1]);
+            if (from >= to)
+                continue;
+            Add(new DrawItem
+            {
+                Batch = mesh.Batches[i],
+                FirstIndex = 3 * (from - starts[i]),
+                IndexCount = 3 * (to - from),
+                World = world,
+                Material = material,
+                Features = features,
+            }, distance);
+        }
+    }
+
     public void Add(VertexBatch batch, in Matrix4x4 world, Material material, Features features, float distance) =>
         Add(new DrawItem
         {

@@ -192,7 +192,7 @@ internal sealed class SceneRenderer : IDisposable
             bool solid = renderer.Material.Blend == Blend.Opaque;
             var mesh = renderer.FarMesh is { } far && distance > renderer.FarFrom * reach ? far : renderer.Mesh;
             int first = list.Count;
-            Add(list, renderer, mesh, world, solid ? distance : Vector3.Distance(bounds.Center, view.Position));
+            AddInView(list, renderer, mesh, world, solid ? distance : Vector3.Distance(bounds.Center, view.Position), frustum);
             if (spot is { } sphere && bounds.DistanceTo(sphere.AsVector3()) > sphere.W)
                 list.LeaveOutOfSpot(first);
             Census?.Take(list, $"{camera.Owner.Name}: {DrawCensus.SourceOf(owner)}, {DrawCensus.Band(distance)}");
@@ -233,6 +233,33 @@ internal sealed class SceneRenderer : IDisposable
     {
         var material = renderer.Material;
         target.Add(meshes.Get(mesh, mesh.Version), world, material, DrawList.FeaturesOf(material), distance);
+    }
+
+    /// <summary>Adds a mesh in parts as runs of the parts in view; without a graphics card, each triangle left out saves time.</summary>
+    private void AddInView(DrawList target, MeshRenderer renderer, Mesh mesh, in Matrix4x4 world, float distance, in Frustum frustum)
+    {
+        if (mesh.Parts is not { } parts)
+        {
+            Add(target, renderer, mesh, world, distance);
+            return;
+        }
+        var (gpu, material) = (meshes.Get(mesh, mesh.Version), renderer.Material);
+        var features = DrawList.FeaturesOf(material);
+        int first = 0, end = 0;
+        foreach (var part in parts)
+        {
+            if (!frustum.Intersects(part.Bounds.Transformed(world)))
+                continue;
+            if (part.FirstTriangle != end)
+            {
+                if (end > first)
+                    target.Add(gpu, first, end - first, world, material, features, distance);
+                first = part.FirstTriangle;
+            }
+            end = part.FirstTriangle + part.TriangleCount;
+        }
+        if (end > first)
+            target.Add(gpu, first, end - first, world, material, features, distance);
     }
 
     private GpuTexture TextureOf(Picture picture) =>

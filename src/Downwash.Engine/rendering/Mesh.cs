@@ -28,6 +28,9 @@ public sealed class Mesh
     /// <summary>Grows with every <see cref="Set"/>, so that copies on the graphics card can be renewed.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Runs of triangles that lie together, in order, set by <see cref="InParts"/>; none after <see cref="Set"/>.</summary>
+    public MeshPart[]? Parts { get; private set; }
+
     /// <summary>An upright rectangle around the origin that faces -z: towards a camera that has the same rotation.</summary>
     public static Mesh Quad(float width, float height)
     {
@@ -77,7 +80,43 @@ public sealed class Mesh
         Colors = colors;
         Uvs = uvs;
         Bounds = Bounds.Of(vertices);
+        Parts = null;
         Version++;
+    }
+
+    /// <summary>
+    /// Orders the triangles by the squares of <paramref name="side"/> metres, seen from above, that their middles lie in, and
+    /// makes each square a part, so that a renderer can leave out the parts that it cannot see. A mesh that spreads over many
+    /// squares, such as the props merged over a piece of ground or the markings of every road, then costs only what is in view.
+    /// </summary>
+    /// <returns>This mesh.</returns>
+    public Mesh InParts(float side)
+    {
+        var squares = new (int Row, int Column, int Triangle)[TriangleCount];
+        for (int t = 0; t < squares.Length; t++)
+        {
+            var middle = (Vertices[Triangles[3 * t]] + Vertices[Triangles[3 * t + 1]] + Vertices[Triangles[3 * t + 2]]) / 3;
+            int row = (int)MathF.Floor(middle.Z / side), column = (int)MathF.Floor(middle.X / side);
+            // Every other row runs back, so that squares side by side in a view are often next to each other in the list.
+            squares[t] = (row, (row & 1) == 0 ? column : -column, t);
+        }
+        Array.Sort(squares);
+        var (ordered, parts) = (new int[Triangles.Length], new List<MeshPart>());
+        for (int t = 0, first = 0; t < squares.Length; t++)
+        {
+            Triangles.AsSpan(3 * squares[t].Triangle, 3).CopyTo(ordered.AsSpan(3 * t));
+            if (t + 1 < squares.Length && (squares[t + 1].Row, squares[t + 1].Column) == (squares[t].Row, squares[t].Column))
+                continue;
+            var corners = new Vector3[3 * (t + 1 - first)];
+            for (int i = 0; i < corners.Length; i++)
+                corners[i] = Vertices[ordered[3 * first + i]];
+            parts.Add(new MeshPart(first, t + 1 - first, Bounds.Of(corners)));
+            first = t + 1;
+        }
+        Triangles = ordered;
+        Parts = parts.Count > 1 ? [.. parts] : null;
+        Version++;
+        return this;
     }
 
     private static bool Fits(Array? values, Vector3[] vertices) => values is null || values.Length == vertices.Length;
@@ -96,3 +135,6 @@ public sealed class Mesh
         return Array.ConvertAll(sums, sum => sum == Vector3.Zero ? Vector3.UnitY : Vector3.Normalize(sum));
     }
 }
+
+/// <summary>Triangles <see cref="FirstTriangle"/> on of a mesh, and the box around them.</summary>
+public readonly record struct MeshPart(int FirstTriangle, int TriangleCount, Bounds Bounds);

@@ -68,7 +68,7 @@ sealed class MergedLayer(string name, float squareSide, Material material, Func<
     {
         lock (gate)
         {
-            meshes ??= [.. squares.Select(square => (square.Key, square.Value.Near.Build(), FarOf(square.Value)))];
+            meshes ??= [.. squares.Select(square => (square.Key, square.Value.Near.Build().InParts(PartSide), FarOf(square.Value)))];
             squares.Clear();
             return meshes;
         }
@@ -76,5 +76,8 @@ sealed class MergedLayer(string name, float squareSide, Material material, Func<
 
     /// <summary>The far mesh, where it saves anything.</summary>
     Mesh? FarOf((MeshBuilder Near, MeshBuilder Far) square) =>
-        HasFar && square.Far.TriangleCount < square.Near.TriangleCount ? square.Far.Build() : null;
+        HasFar && square.Far.TriangleCount < square.Near.TriangleCount ? square.Far.Build().InParts(PartSide) : null;
+
+    /// <summary>A square is drawn in parts, so that what lies out of view or behind the camera is left out.</summary>
+    float PartSide => squareSide / 4;
 }

@@ -17,6 +17,12 @@ sealed class Pavement
     /// </summary>
     const float NearTolerance = 0.015f, FarTolerance = 0.25f, FarFrom = 300;
 
+    /// <summary>
+    /// Metres of the squares in which a layer is drawn. The corners, paving and markings of all the roads are each one mesh, of
+    /// which a camera sees little.
+    /// </summary>
+    const float PartSide = 40;
+
     /// <summary>The longest piece of a ribbon or a painted line: fog and light are worked out at its ends.</summary>
     const float LongestPiece = 48, LongestFarPiece = 120;
 
@@ -79,9 +85,9 @@ sealed class Pavement
         {
             var farBuilder = new MeshBuilder();
             drawFar(farBuilder);
-            far = farBuilder.Build();
+            far = farBuilder.Build().InParts(PartSide);
         }
-        pieces.Add((builder.Build(), far, layer));
+        pieces.Add((builder.Build().InParts(PartSide), far, layer));
     }
 
     /// <summary>Slabs of slightly different shades: a bare expanse gives a pilot nothing to judge height and drift by.</summary>
