@@ -21,7 +21,7 @@ internal sealed class GroundPatches : IDisposable
     private const float NearestInWidths = 1.1f;
 
     /// <summary>Metres of error for each metre of distance, at a pixel error of 1; it grows with the root of that.</summary>
-    private const float ErrorPerDistance = 0.0026f;
+    private const float ErrorPerDistance = 0.0036f;
 
     /// <summary>Metres of error in the smallest patches, on which things stand.</summary>
     private const float NearError = 0.05f;
