@@ -106,6 +106,27 @@ public class DrawingTests
         }
     }
 
+    [Fact]
+    public void A_flat_picture_with_clear_margins_shows_its_inked_part_in_place()
+    {
+        using var display = VirtualDisplay.IfNeeded(640, 360);
+        using var window = new GameWindow(640, 360, synchronised: false);
+        // Ten pixels a texel: the red texels 12 to 15 across and 2 to 5 down fall on 220-260 and 180-220 from the top left.
+        // Their centres are tested, where filtering does not blend them with their clear neighbours.
+        var marked = Picture.Generate(20, 10, (x, y) => x is >= 12 and < 16 && y is >= 2 and < 6 ? Red : Red.WithAlpha(0));
+        TestGame.With(scene =>
+        {
+            scene.Add(Camera.MainName).Add(new Camera { Background = Blue });
+            scene.Add("Mark").Add(new ScreenTexture { Picture = marked, Rect = new(100, 100, 200, 100) });
+        }, new TestSetup { Settings = new() { Width = 640, Height = 360 } });
+        window.Draw();
+        var screen = window.Screenshot();
+
+        foreach (var (x, y, red) in (ReadOnlySpan<(int, int, bool)>)[(225, 185, true), (255, 215, true), (240, 200, true),
+            (215, 200, false), (265, 200, false), (240, 175, false), (240, 225, false), (150, 250, false)])
+            Assert.True(screen.ColorAt(x, y).R > 0.9f == red, $"At ({x}, {y}): {screen.ColorAt(x, y)}");
+    }
+
     private static float Brightness(Picture screen, Vector3 point)
     {
         var pixel = Camera.Main!.ScreenPoint(point);

@@ -32,6 +32,11 @@ internal sealed unsafe class GpuTexture : IDisposable
     });
 
     public Texture2D Texture { get; private set; }
+
+    /// <summary>
+    /// For a flat picture, the part that can show, from 0 to 1 with the origin at the top left: outside it every texel is clear.
+    /// </summary>
+    public Rect Inked { get; set; } = new(0, 0, 1, 1);
     public uint Id => Texture.Id;
     public uint Framebuffer => target?.Id ?? 0;
 

@@ -53,8 +53,10 @@ internal sealed class OverlayRenderer(TextureCache textures) : IDisposable
             var (start, count, fontSize) = frame.Texts[i];
             if (item.Text is not null)
                 glyphs.Draw(item, frame.Glyphs.AsSpan(start, count), fontSize, box.Scale);
+            else if (frame.Pictures[i] is { } picture)
+                Quads.Draw(picture.Id, item.Area, item.Window, item.Transform, item.Tint, picture.Inked);
             else
-                Quads.Draw(frame.Pictures[i]?.Id ?? Rlgl.GetTextureIdDefault(), item.Area, item.Window, item.Transform, item.Tint);
+                Quads.Draw(Rlgl.GetTextureIdDefault(), item.Area, item.Window, item.Transform, item.Tint);
         }
         Raylib.EndScissorMode();
         Raylib.EndBlendMode();
@@ -86,8 +88,11 @@ internal sealed class OverlayRenderer(TextureCache textures) : IDisposable
 /// <summary>Adds textured rectangles to the window library's batch.</summary>
 internal static class Quads
 {
-    public static void Draw(uint texture, Rect area, Rect window, in Matrix3x2 transform, Color tint)
+    /// <param name="inked">Where the texture is not clear: the rectangle is cut to it, so that clear pixels cost nothing.</param>
+    public static void Draw(uint texture, Rect area, Rect window, in Matrix3x2 transform, Color tint, Rect? inked = null)
     {
+        if (inked is { } part && !CutTo(part, ref area, ref window))
+            return;
         var alpha = Maths.Clamp01(tint.A);
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(texture);
@@ -103,4 +108,26 @@ internal static class Quads
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
+
+    /// <summary>Cuts the window to <paramref name="part"/> and the area with it, also where the window runs backwards.</summary>
+    private static bool CutTo(Rect part, ref Rect area, ref Rect window)
+    {
+        var (from, to) = (Fraction(window.X, window.Width, part.X, part.XMax), Fraction(window.Y, window.Height, part.Y, part.YMax));
+        if (from.Low >= from.High || to.Low >= to.High)
+            return false;
+        (area, window) = (Cut(area, from, to), Cut(window, from, to));
+        return true;
+    }
+
+    /// <summary>The stretch of a window's side, from 0 to 1, that lies between <paramref name="low"/> and <paramref name="high"/>.</summary>
+    private static (float Low, float High) Fraction(float start, float size, float low, float high)
+    {
+        if (size == 0)
+            return (0, start >= low && start <= high ? 1 : 0);
+        float a = Maths.Clamp01((low - start) / size), b = Maths.Clamp01((high - start) / size);
+        return (MathF.Min(a, b), MathF.Max(a, b));
+    }
+
+    private static Rect Cut(Rect rect, (float Low, float High) x, (float Low, float High) y) =>
+        new(rect.X + rect.Width * x.Low, rect.Y + rect.Height * y.Low, rect.Width * (x.High - x.Low), rect.Height * (y.High - y.Low));
 }
