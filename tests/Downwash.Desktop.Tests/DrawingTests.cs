@@ -107,6 +107,50 @@ public class DrawingTests
     }
 
     [Fact]
+    public void Parts_that_face_away_are_left_out_without_changing_a_pixel()
+    {
+        using var display = VirtualDisplay.IfNeeded(640, 360);
+        using var window = new GameWindow(640, 360, synchronised: false);
+        // Houses turned every way, so that each way holds the walls of many; the sun gives every wall its own shade.
+        var town = new MeshBuilder();
+        for (int i = 0; i < 144; i++)
+        {
+            using (town.At(new Vector3(i % 12 * 12 - 66, 0, i / 12 * 12 - 66), yaw: i * 37))
+                town.Paint(new Color(0.3f + i % 3 * 0.2f, 0.5f, 0.7f)).Box(new Vector3(0, 3, 0), new Vector3(7, 6, 4));
+        }
+        var (whole, inParts) = (town.Build(), town.Build().InParts(40));
+        var camera = new SceneObject(Camera.MainName);
+        var houses = new MeshRenderer { Mesh = whole, Material = new() };
+        TestGame.With(scene =>
+        {
+            scene.Add(camera).Add(new Camera { Background = Blue });
+            scene.Add("Town").Add(houses);
+        }, new TestSetup { Settings = new() { Width = 640, Height = 360 } });
+
+        // The first view takes in the whole town, so that only the backs leave anything out.
+        foreach (var (place, turn) in (ReadOnlySpan<(Vector3, Vector3)>)[(new(0, 40, -120), new(25, 0, 0)),
+            (new(-100, 8, 10), new(5, 90, 0)), (new(50, 60, 50), new(50, 225, 0)), (new(0, 3, 3), new(0, 140, 0))])
+        {
+            (camera.Position, camera.Euler) = (place, turn);
+            var (seen, load) = Draw(whole);
+            var (seenInParts, loadInParts) = Draw(inParts);
+            Assert.True(loadInParts < load, $"From {place}, {loadInParts} of {load} triangles are drawn");
+            for (int y = 0; y < seen.Height; y++)
+            {
+                for (int x = 0; x < seen.Width; x++)
+                    Assert.True(seen.ColorAt(x, y) == seenInParts.ColorAt(x, y), $"From {place}, ({x}, {y}) changed");
+            }
+        }
+
+        (Picture, int) Draw(Mesh mesh)
+        {
+            houses.Mesh = mesh;
+            window.Draw();
+            return (window.Screenshot(), window.Load.Triangles);
+        }
+    }
+
+    [Fact]
     public void A_flat_picture_with_clear_margins_shows_its_inked_part_in_place()
     {
         using var display = VirtualDisplay.IfNeeded(640, 360);

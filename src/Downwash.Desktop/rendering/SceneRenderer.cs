@@ -7,6 +7,9 @@ internal sealed class SceneRenderer : IDisposable
 {
     private const int MeshFramesKept = 1800, CaptureFramesKept = 300;
 
+    /// <summary>Triangles of a mesh in parts that are drawn although out of sight, rather than split its draw call in two.</summary>
+    private const int ShortestGap = 24;
+
     private readonly TextureCache textures;
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(GpuMesh.From, MeshFramesKept);
     private readonly GpuCache<Picture, GpuTexture> captures;
@@ -245,12 +248,16 @@ internal sealed class SceneRenderer : IDisposable
         }
         var (gpu, material) = (meshes.Get(mesh, mesh.Version), renderer.Material);
         var features = DrawList.FeaturesOf(material);
+        // Backs are culled on the card anyway, but only after their corners have been worked out.
+        bool backsUnseen = Matrix4x4.Invert(world, out var toMesh) && !material.DoubleSided;
+        var eye = Vector3.Transform(target.Eye, toMesh);
         int first = 0, end = 0;
         foreach (var part in parts)
         {
-            if (!frustum.Intersects(part.Bounds.Transformed(world)))
+            if ((backsUnseen && part.FacesAwayFrom(eye)) || !frustum.Intersects(part.Bounds.Transformed(world)))
                 continue;
-            if (part.FirstTriangle != end)
+            // A short run left out costs less to draw than another draw call.
+            if (part.FirstTriangle - end > ShortestGap)
             {
                 if (end > first)
                     target.Add(gpu, first, end - first, world, material, features, distance);

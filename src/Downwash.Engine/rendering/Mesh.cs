@@ -86,37 +86,61 @@ public sealed class Mesh
 
     /// <summary>
     /// Orders the triangles by the squares of <paramref name="side"/> metres, seen from above, that their middles lie in, and
-    /// makes each square a part, so that a renderer can leave out the parts that it cannot see. A mesh that spreads over many
-    /// squares, such as the props merged over a piece of ground or the markings of every road, then costs only what is in view.
+    /// within a square by the way they face, and makes each such group a part, so that a renderer can leave out the parts that
+    /// it cannot see or that face away from it. A mesh that spreads over many squares, such as the props merged over a piece of
+    /// ground or the markings of every road, then costs only what is in view.
     /// </summary>
     /// <returns>This mesh.</returns>
     public Mesh InParts(float side)
     {
-        var squares = new (int Row, int Column, int Triangle)[TriangleCount];
-        for (int t = 0; t < squares.Length; t++)
+        var keys = new (int Row, int Column, int Facing, int Triangle)[TriangleCount];
+        var normals = new Vector3[TriangleCount];
+        for (int t = 0; t < keys.Length; t++)
         {
-            var middle = (Vertices[Triangles[3 * t]] + Vertices[Triangles[3 * t + 1]] + Vertices[Triangles[3 * t + 2]]) / 3;
+            Vector3 a = Vertices[Triangles[3 * t]], b = Vertices[Triangles[3 * t + 1]], c = Vertices[Triangles[3 * t + 2]];
+            var (middle, face) = ((a + b + c) / 3, Vector3.Cross(b - a, c - a));
+            normals[t] = face == Vector3.Zero ? Vector3.Zero : Vector3.Normalize(face);
             int row = (int)MathF.Floor(middle.Z / side), column = (int)MathF.Floor(middle.X / side);
             // Every other row runs back, so that squares side by side in a view are often next to each other in the list.
-            squares[t] = (row, (row & 1) == 0 ? column : -column, t);
+            keys[t] = (row, (row & 1) == 0 ? column : -column, FacingGroup(normals[t]), t);
         }
-        Array.Sort(squares);
+        Array.Sort(keys);
         var (ordered, parts) = (new int[Triangles.Length], new List<MeshPart>());
-        for (int t = 0, first = 0; t < squares.Length; t++)
+        for (int t = 0, first = 0; t < keys.Length; t++)
         {
-            Triangles.AsSpan(3 * squares[t].Triangle, 3).CopyTo(ordered.AsSpan(3 * t));
-            if (t + 1 < squares.Length && (squares[t + 1].Row, squares[t + 1].Column) == (squares[t].Row, squares[t].Column))
+            Triangles.AsSpan(3 * keys[t].Triangle, 3).CopyTo(ordered.AsSpan(3 * t));
+            if (t + 1 < keys.Length && (keys[t + 1].Row, keys[t + 1].Column, keys[t + 1].Facing) == (keys[t].Row, keys[t].Column, keys[t].Facing))
                 continue;
             var corners = new Vector3[3 * (t + 1 - first)];
             for (int i = 0; i < corners.Length; i++)
                 corners[i] = Vertices[ordered[3 * first + i]];
-            parts.Add(new MeshPart(first, t + 1 - first, Bounds.Of(corners)));
+            var group = keys.AsSpan(first, t + 1 - first);
+            var facing = Vector3.Zero;
+            foreach (var key in group)
+                facing += normals[key.Triangle];
+            facing = facing == Vector3.Zero ? Vector3.UnitY : Vector3.Normalize(facing);
+            float spread = 1;
+            foreach (var key in group)
+                spread = MathF.Min(spread, Vector3.Dot(facing, normals[key.Triangle]));
+            parts.Add(new MeshPart(first, t + 1 - first, Bounds.Of(corners), facing, spread));
             first = t + 1;
         }
         Triangles = ordered;
         Parts = parts.Count > 1 ? [.. parts] : null;
         Version++;
         return this;
+    }
+
+    /// <summary>Up, then eight ways round the horizon in turn, then down: a view sees either side of a square as a few runs.</summary>
+    private static int FacingGroup(Vector3 normal)
+    {
+        const float Level = 0.7f;
+        if (normal.Y >= Level || normal == Vector3.Zero)
+            return 0;
+        if (normal.Y <= -Level)
+            return 9;
+        float turn = MathF.Atan2(normal.Z, normal.X) / MathF.Tau + 0.5f;
+        return 1 + Math.Clamp((int)(turn * 8), 0, 7);
     }
 
     private static bool Fits(Array? values, Vector3[] vertices) => values is null || values.Length == vertices.Length;
@@ -136,5 +160,22 @@ public sealed class Mesh
     }
 }
 
-/// <summary>Triangles <see cref="FirstTriangle"/> on of a mesh, and the box around them.</summary>
-public readonly record struct MeshPart(int FirstTriangle, int TriangleCount, Bounds Bounds);
+/// <summary>
+/// Triangles <see cref="FirstTriangle"/> on of a mesh, the box around them, and the way they face: each front is within the
+/// angle whose cosine is <see cref="Spread"/> of <see cref="Facing"/>.
+/// </summary>
+public readonly record struct MeshPart(int FirstTriangle, int TriangleCount, Bounds Bounds, Vector3 Facing, float Spread)
+{
+    /// <summary>Whether an eye at this point, in the mesh's own axes, sees only the backs of these triangles.</summary>
+    public bool FacesAwayFrom(Vector3 eye)
+    {
+        if (Spread <= 0)
+            return false;
+        // The front that turns most towards the eye lies on the cone's edge nearest to it. It must face away from the box's middle
+        // by more than the box reaches along any front, which is at most its reach along the cone's axis and a bit for the rest.
+        var (towards, half) = (Bounds.Center - eye, Bounds.Size / 2);
+        float along = Vector3.Dot(Facing, towards), across = MathF.Sqrt(MathF.Max(towards.LengthSquared() - along * along, 0));
+        float reach = Vector3.Dot(Vector3.Abs(Facing), half) + MathF.Sqrt(2 - 2 * Spread) * half.Length();
+        return along * Spread - across * MathF.Sqrt(1 - Spread * Spread) >= reach;
+    }
+}
