@@ -5,6 +5,9 @@ internal struct DrawItem
 {
     public VertexBatch Batch;
     public int FirstIndex, IndexCount;
+
+    /// <summary>With more than one, the item is that many runs of the batch, kept by the list, and drawn by one call.</summary>
+    public int FirstRun, RunCount;
     public Matrix4x4 World;
     public Material Material;
     public Features Features;
@@ -47,6 +50,11 @@ internal sealed class DrawList
 
     private DrawItem[] items = new DrawItem[1024];
     private long[] keys = new long[1024];
+
+    // The runs of the items that have several: indices, and where they start in bytes.
+    private int[] runCounts = new int[1024];
+    private nint[] runOffsets = new nint[1024];
+    private int runs;
 
     public int Count { get; private set; }
 
@@ -124,6 +132,64 @@ internal sealed class DrawList
         }
     }
 
+    /// <summary>
+    /// Adds runs of the mesh's triangles, given as first triangle and count in order, in an item for each batch they lie in.
+    /// </summary>
+    public void Add(GpuMesh mesh, ReadOnlySpan<(int First, int Count)> triangleRuns, in Matrix4x4 world, Material material,
+        Features features, float distance)
+    {
+        var starts = mesh.FirstTriangles;
+        int run = 0;
+        for (int i = 0; i < mesh.Batches.Length && run < triangleRuns.Length; i++)
+        {
+            int firstRun = runs, indices = 0;
+            for (; run < triangleRuns.Length && triangleRuns[run].First < starts[i + 1]; run++)
+            {
+                var (first, count) = triangleRuns[run];
+                int from = Math.Max(first, starts[i]), to = Math.Min(first + count, starts[i + 1]);
+                if (from < to)
+                    indices += AddRun(3 * (from - starts[i]), 3 * (to - from));
+                // A run that reaches into the next batch is taken up again there.
+                if (first + count > starts[i + 1])
+                    break;
+            }
+            if (runs == firstRun)
+                continue;
+            var item = new DrawItem
+            {
+                Batch = mesh.Batches[i],
+                FirstIndex = (int)(runOffsets[firstRun] / sizeof(ushort)),
+                IndexCount = indices,
+                World = world,
+                Material = material,
+                Features = features,
+            };
+            if (runs - firstRun > 1)
+                (item.FirstRun, item.RunCount) = (firstRun, runs - firstRun);
+            else
+                runs = firstRun;
+            Add(item, distance);
+        }
+    }
+
+    /// <summary>For an item that has several runs, the count of indices of each.</summary>
+    public ReadOnlySpan<int> RunCounts(in DrawItem item) => runCounts.AsSpan(item.FirstRun, item.RunCount);
+
+    /// <summary>For an item that has several runs, where each starts in the batch's indices, in bytes.</summary>
+    public ReadOnlySpan<nint> RunOffsets(in DrawItem item) => runOffsets.AsSpan(item.FirstRun, item.RunCount);
+
+    private int AddRun(int firstIndex, int indices)
+    {
+        if (runs == runCounts.Length)
+        {
+            Array.Resize(ref runCounts, runs * 2);
+            Array.Resize(ref runOffsets, runs * 2);
+        }
+        (runCounts[runs], runOffsets[runs]) = (indices, firstIndex * sizeof(ushort));
+        runs++;
+        return indices;
+    }
+
     public void Add(VertexBatch batch, in Matrix4x4 world, Material material, Features features, float distance) =>
         Add(new DrawItem
         {
@@ -177,7 +243,7 @@ internal sealed class DrawList
     public void Clear()
     {
         Array.Clear(items, 0, Count);
-        Count = 0;
+        Count = runs = 0;
     }
 
     /// <summary>Solid things go by program and then from near to far, so that hidden pixels are never shaded.</summary>

@@ -45,7 +45,10 @@ internal sealed unsafe class DrawSubmitter : IDisposable
             if (item.Batch != batch)
                 (batch = item.Batch).Bind();
             program.Set(item.Uniforms);
-            Rlgl.DrawVertexArrayElements(item.FirstIndex, item.IndexCount, null);
+            if (item.RunCount > 1)
+                OpenGl.DrawRuns(list.RunCounts(item), list.RunOffsets(item));
+            else
+                Rlgl.DrawVertexArrayElements(item.FirstIndex, item.IndexCount, null);
             indices += item.IndexCount;
             if (indices >= flushAt)
             {

@@ -7,8 +7,10 @@ internal sealed class SceneRenderer : IDisposable
 {
     private const int MeshFramesKept = 1800, CaptureFramesKept = 300;
 
-    /// <summary>Triangles of a mesh in parts that are drawn although out of sight, rather than split its draw call in two.</summary>
-    private const int ShortestGap = 24;
+    /// <summary>Triangles of a mesh in parts that are drawn although out of sight, rather than split a run in two.</summary>
+    private const int ShortestGap = 4;
+
+    private (int First, int Count)[] runsInView = new (int, int)[256];
 
     private readonly TextureCache textures;
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(GpuMesh.From, MeshFramesKept);
@@ -251,22 +253,31 @@ internal sealed class SceneRenderer : IDisposable
         // Backs are culled on the card anyway, but only after their corners have been worked out.
         bool backsUnseen = Matrix4x4.Invert(world, out var toMesh) && !material.DoubleSided;
         var eye = Vector3.Transform(target.Eye, toMesh);
-        int first = 0, end = 0;
+        int first = 0, end = 0, count = 0;
         foreach (var part in parts)
         {
             if ((backsUnseen && part.FacesAwayFrom(eye)) || !frustum.Intersects(part.Bounds.Transformed(world)))
                 continue;
-            // A short run left out costs less to draw than another draw call.
+            // A short run left out costs less to draw than another run.
             if (part.FirstTriangle - end > ShortestGap)
             {
                 if (end > first)
-                    target.Add(gpu, first, end - first, world, material, features, distance);
+                    Keep(first, end - first);
                 first = part.FirstTriangle;
             }
             end = part.FirstTriangle + part.TriangleCount;
         }
         if (end > first)
-            target.Add(gpu, first, end - first, world, material, features, distance);
+            Keep(first, end - first);
+        if (count > 0)
+            target.Add(gpu, runsInView.AsSpan(0, count), world, material, features, distance);
+
+        void Keep(int from, int triangles)
+        {
+            if (count == runsInView.Length)
+                Array.Resize(ref runsInView, count * 2);
+            runsInView[count++] = (from, triangles);
+        }
     }
 
     private GpuTexture TextureOf(Picture picture) =>
