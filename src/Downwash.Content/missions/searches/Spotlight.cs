@@ -38,10 +38,10 @@ static class Spotlight
     /// </summary>
     private static Mesh BuildShaft()
     {
-        (float Along, float Opacity)[] fading = [(1, 0.32f), (5, 0.17f), (16, 0.08f), (40, 0.024f), (70, 0)];
+        (float Along, float Opacity)[] fading = [(1, 0.43f), (5, 0.23f), (16, 0.107f), (40, 0.032f), (70, 0)];
         var m = new MeshBuilder();
-        foreach (var angle in (float[])[11, 15, 18, FindingAngle])
-            m.Veil(Vector3.Forward, 20, [.. fading.Select(step => (RadiusAt(step.Along, angle), step.Along, step.Opacity))]);
+        foreach (var angle in (float[])[12.5f, 17, FindingAngle])
+            m.Veil(Vector3.Forward, 16, [.. fading.Select(step => (RadiusAt(step.Along, angle), step.Along, step.Opacity))]);
         return m.Build();
     }
 }
