@@ -5,6 +5,9 @@ public static class SkyDomes
 {
     private const int Segments = 24;
 
+    /// <summary>Of the squares into which the dome, 100 m round, is parted, so that what is behind the camera is left out.</summary>
+    private const float PartSide = 40;
+
     /// <summary>Close together near the horizon, where the colour changes fastest.</summary>
     private static readonly float[] Elevations =
         [-1, 1, 2.5f, 4.5f, 7, 10, 14, 19, 25, 32, 39, CloudPictures.PanoramaHeight, 60, 75, 90];
@@ -63,6 +66,6 @@ public static class SkyDomes
         return new Mesh([.. points.Select(point => Direction(point.Turn, point.Elevation) * 100)],
             Mesh.GridTriangles(Segments, Elevations.Length - 1),
             colors: [.. points.Select(point => ColorAt(point.Elevation))],
-            uvs: [.. points.Select(point => uvAt(point.Turn, point.Elevation))]);
+            uvs: [.. points.Select(point => uvAt(point.Turn, point.Elevation))]).InParts(PartSide);
     }
 }
