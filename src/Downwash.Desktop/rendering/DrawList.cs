@@ -111,27 +111,6 @@ internal sealed class DrawList
             Add(batch, world, material, features, distance);
     }
 
-    /// <summary>Adds the mesh's triangles from <paramref name="first"/> on, in as many items as the batches they lie in.</summary>
-    public void Add(GpuMesh mesh, int first, int count, in Matrix4x4 world, Material material, Features features, float distance)
-    {
-        var starts = mesh.FirstTriangles;
-        for (int i = 0; i < mesh.Batches.Length; i++)
-        {
-            int from = Math.Max(first, starts[i]), to = Math.Min(first + count, starts[i + 1]);
-            if (from >= to)
-                continue;
-            Add(new DrawItem
-            {
-                Batch = mesh.Batches[i],
-                FirstIndex = 3 * (from - starts[i]),
-                IndexCount = 3 * (to - from),
-                World = world,
-                Material = material,
-                Features = features,
-            }, distance);
-        }
-    }
-
     /// <summary>
     /// Adds runs of the mesh's triangles, given as first triangle and count in order, in an item for each batch they lie in.
     /// </summary>
