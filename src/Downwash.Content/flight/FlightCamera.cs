@@ -9,10 +9,14 @@ public static class FlightCamera
     /// <summary>Hands are never still: a slight tilt does nothing.</summary>
     private static readonly Curve Tilt = new((0, 0), (0.08f, 0), (0.5f, 0.38f), (1, 1));
 
+    /// <summary>The share of each mesh's own draw distances that the flight camera reaches: see <see cref="Camera.DetailReach"/>.</summary>
+    public const float DetailReach = 0.8f;
+
     public static SceneObject Build()
     {
         var camera = new SceneObject(Camera.MainName);
-        camera.Add(new Camera());
+        // The same at every quality level, which changes the far plane, the terrain and the props' view distance instead.
+        camera.Add(new Camera { DetailReach = DetailReach });
         camera.Add(new AudioListener());
         // Far enough back and low enough for the whole helicopter, tail and all, to show above the dials.
         camera.Add(new CameraMove { DistanceDefault = 11.5f, AngleDefault = 16, UpDefault = 1.9f });

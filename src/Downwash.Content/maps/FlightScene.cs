@@ -22,6 +22,12 @@ public static class FlightScene
         scene.Add(FlightControls.Build());
         scene.Add(Traffic.Build(Lands.Of(map).Roads, scene.Require(Camera.MainName)));
         MissionWorld.AddTo(scene, map);
-        scene.Add("StartUp").Add(new StartUp { initCAR = true, MapN = map, defPos = Lands.Home(map).Above(StandingHeight) });
+        scene.Add("StartUp").Add(new StartUp
+        {
+            initCAR = true,
+            MapN = map,
+            defPos = Lands.Home(map).Above(StandingHeight),
+            sceneCanvas = scene.Require(FlightDialogs.CanvasName).Require<Canvas>(),
+        });
     }
 }

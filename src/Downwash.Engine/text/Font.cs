@@ -15,6 +15,9 @@ public sealed record Font(string[] Families, bool Bold = false, bool Italic = fa
     public static readonly Font Strong = new(SansFamilies, Bold: true);
     public static readonly Font Display = new(SansFamilies, Bold: true, Italic: true, Heft: 0.035f);
 
+    /// <summary>Faces to try first for Arabic letters, ahead of those that every font falls back on.</summary>
+    public string[]? ArabicFamilies { get; init; }
+
     /// <summary>Draws the ideographs of every text in the forms of a region, as the loaded language writes them.</summary>
     public static void UseIdeographsOf(Ideographs region) => FontLibrary.Region = region;
 

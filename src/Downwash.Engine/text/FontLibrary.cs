@@ -33,7 +33,7 @@ internal static class FontLibrary
         font = font with { Italic = font.Italic && system == WritingSystem.Alphabetic };
         var families = system switch
         {
-            WritingSystem.Arabic => ArabicFamilies,
+            WritingSystem.Arabic => font.ArabicFamilies is { } own ? [.. own, .. ArabicFamilies] : ArabicFamilies,
             WritingSystem.Thai => ThaiFamilies,
             WritingSystem.Ideographic or WritingSystem.Hangul => eastAsianFamilies,
             _ => font.Families,

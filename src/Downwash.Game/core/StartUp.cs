@@ -21,6 +21,7 @@ public sealed class StartUp : Component
     /// <summary>Where the helicopter starts when no pose is stored for this map.</summary>
     public Vector3 defPos;
 
+    /// <summary>The scene's main screen, which is scaled as the immediate-mode GUI is.</summary>
     public Canvas? sceneCanvas;
 
     public override int Order => WakeOrder;

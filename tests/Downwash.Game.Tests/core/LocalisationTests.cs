@@ -92,6 +92,20 @@ public class LocalisationTests
     }
 
     [Theory]
+    [InlineData("Arabic", true)]
+    [InlineData("French", false)]
+    public void In_Arabic_the_gui_and_the_menu_texts_take_the_arabic_face(string language, bool arabic)
+    {
+        TestGame.InMenu(new() { Language = language });
+        var texts = TixLocalization.Instance;
+        var menuText = Scene.Require("MenuCanvas").GetAllInChildren<setLanguageString>().First().Owner.Require<UiText>();
+
+        Assert.NotEqual(texts.normFont, texts.arabicFont);
+        Assert.Equal(arabic ? texts.arabicFont : texts.normFont, Config.guiskin!["GameLabelMission"].Font);
+        Assert.Equal(arabic, menuText.Font.ArabicFamilies is not null);
+    }
+
+    [Theory]
     [InlineData("Arabic", 0.9f, TextAlignment.Right)]
     [InlineData("French", 0.1f, TextAlignment.Left)]
     public void A_panel_reads_from_its_right_in_Arabic(string language, float bulletAt, TextAlignment alignment)

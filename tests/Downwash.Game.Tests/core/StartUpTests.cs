@@ -21,6 +21,17 @@ public class StartUpTests
     }
 
     [Fact]
+    public void The_main_screen_of_each_scene_is_scaled_as_the_gui_is()
+    {
+        // Wider than the virtual screen allows, so that its height sets the scale, not the fit of the screens' design size.
+        var game = TestGame.InMenu(new() { Settings = new() { Width = 2000, Height = 1000 } });
+        Assert.Equal((1000 / 480f, 1000 / 480f), (Config.HeightRatio, Scene.Require<Canvas>("MenuCanvas").ScaleFactor));
+
+        game.Load("FreeFlight1");
+        Assert.Equal(1000 / 480f, Scene.Require<ManageDialog>("Dialogs").Canvas.Require<Canvas>().ScaleFactor);
+    }
+
+    [Fact]
     public void A_first_run_takes_the_defaults_and_later_scenes_neither_stamp_nor_load_again()
     {
         var game = TestGame.InMenu(new() { FirstLaunch = true });

@@ -162,6 +162,31 @@ public class FlightTests
     }
 
     [Fact]
+    public void Between_physics_steps_the_shadow_keeps_to_the_slope_below_the_helicopter()
+    {
+        var game = Airstrip.Start(setup: new() { FramesPerSecond = 144 });
+        var ramp = new SceneObject("Ramp") { Layer = Layers.Ground, Position = new(0, 0, 160), Rotation = Quaternion.FromEuler(-12, 0, 0) };
+        ramp.Add(new BoxCollider { Size = new(80, 2, 300) });
+        Scene.Spawn(ramp);
+        var ground = Physics.Mask(Layers.Ground);
+        float GroundAt(Vector3 point) => Physics.Raycast(point.WithY(300), Vector3.Down, 600, out var hit, ground) ? hit.Point.Y : float.NaN;
+
+        var shadow = Scene.Require("OmbreParent");
+        var (worst, frames) = (0f, 0);
+        game.AfterFrame += () =>
+        {
+            // Where the slope stands clear of the plain, away from the line where the two meet.
+            var below = GroundAt(shadow.Position);
+            if (shadow.ActiveInScene && below > 1 && game.Helicopter.SpeedTotal > 10)
+                (worst, frames) = (MathF.Max(worst, MathF.Abs(shadow.Position.Y - below)), frames + 1);
+        };
+        game.Pilot.TakeOff(8).FlyThrough(new Vector3(0, 8, 60), new Vector3(0, GroundAt(new(0, 0, 240)) + 8, 240));
+
+        Assert.True(frames > 100, $"{frames} frames over the slope");
+        Assert.InRange(worst, 0, 0.02f);
+    }
+
+    [Fact]
     public void The_shadow_fades_with_height_and_is_gone_above_twenty_metres()
     {
         var game = Airstrip.Start();

@@ -171,22 +171,24 @@ public class LifecycleTests
     }
 
     [Theory, InlineData(1), InlineData(2)]
-    public void On_the_whole_map_no_pad_covers_the_number_or_stars_of_another(int map)
+    public void On_the_whole_map_each_marker_stands_on_its_pad_but_two_that_are_moved_apart(int map)
     {
         var game = TestGame.InFlight(map);
         var mapGui = Scene.Require<MapGui>("MapButton");
         game.ClickAt(Screen.Size - new Vector2(30)).Wait(0.2f);
 
-        var pads = mapGui.PadCount;
-        var areas = Enumerable.Range(0, pads).Select(mapGui.PadArea).ToArray();
-        var covered = from i in Enumerable.Range(0, pads)
-                      from j in Enumerable.Range(i + 1, pads - i - 1)
-                      where Overlap(areas[i], areas[j])
-                      select $"{i + 1} and {j + 1}";
-        Assert.Empty(covered);
-        Assert.All(areas, area => Assert.True(mapGui.rectMap.Contains(area.Center)));
-
-        static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
+        var (whole, pads) = (mapGui.rectMap, Scene.Require<ManageMission>("Missions").allMission);
+        var side = 0.05f * whole.Width;
+        Assert.Equal(pads.Length, mapGui.PadCount);
+        for (var i = 0; i < pads.Length; i++)
+        {
+            var pad = pads[i].Owner.Position;
+            var point = new Vector2(whole.X + mapGui.ProjectionMap(pad.X), whole.Y + whole.Width - mapGui.ProjectionMap(pad.Z));
+            var moved = (map, pads[i].ID) switch { (1, 11) => new Vector2(0.3f, -0.3f), (1, 18) => new Vector2(0, 0.3f), _ => default };
+            var marker = mapGui.PadMarker(i);
+            Assert.Equal(side, marker.Width, 0.01f);
+            Assert.True(Vector2.Distance(point + moved * side, marker.Center) < 0.01f, $"pad {pads[i].ID}");
+        }
     }
 
     private static void Win(int stars)

@@ -22,12 +22,12 @@ public class QualityTests
     }
 
     [Theory]
-    [InlineData(-1, 200, 500, 20, 0, 300, 1500, 0.4f)]
-    [InlineData(0, 100, 1250, 30, 0, 500, 2500, 0.6f)]
-    [InlineData(1, 50, 2000, 40, 0.4f, 550, 2500, 0.8f)]
-    [InlineData(7, 5, 20000, 200, 1, 0, 2500, 1)]
+    [InlineData(-1, 200, 500, 20, 0, 300, 1500)]
+    [InlineData(0, 100, 1250, 30, 0, 500, 2500)]
+    [InlineData(1, 50, 2000, 40, 0.4f, 550, 2500)]
+    [InlineData(7, 5, 20000, 200, 1, 0, 2500)]
     public void A_level_overrides_the_terrains_own_settings(int quality, float error, float trees, float billboards, float grass,
-        float objects, float far, float detailReach)
+        float objects, float far)
     {
         Start(quality);
         var terrain = Scene.Require<Terrain>("Terrain");
@@ -35,7 +35,6 @@ public class QualityTests
             (terrain.PixelError, terrain.TreeDistance, terrain.TreeBillboardDistance, terrain.GrassDensity, terrain.MaxFullTrees));
         Assert.Equal((objects, far, quality is >= -1 and <= 1),
             (Config.ObjectDistance, Camera.Main!.FarClip, Scene.Require<ManageQuality>("Fps").Anisotropic));
-        Assert.Equal(detailReach, Camera.Main.DetailReach);
     }
 
     [Fact]

@@ -61,7 +61,11 @@ static class StartPads
         sign.AddChild("BestStar", new Vector3(column * StarSide, StarSide / 2, 0))
             .Add(new MeshRenderer { Mesh = StarQuad, Material = PadLooks.StarOff, DrawDistance = SignDistance });
 
-    private static WorldText AddTitle(SceneObject sign, float height) =>
-        sign.AddChild("Title", Vector3.Up * (height + 0.6f * TitleHeight))
+    private static WorldText AddTitle(SceneObject sign, float height)
+    {
+        var title = sign.AddChild("Title", Vector3.Up * (height + 0.6f * TitleHeight))
             .Add(new WorldText { Height = TitleHeight, DrawDistance = SignDistance });
+        title.Owner.Add(new changeFont { arabic = TextLook.Arabic(title.Font) });
+        return title;
+    }
 }

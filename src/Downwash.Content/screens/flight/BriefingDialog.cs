@@ -14,11 +14,13 @@ static class BriefingDialog
         var goals = panel.Plate("Goals", Slot.TopRight(24, 128, 270, 84), Faces.Well);
 
         var go = Slot.BottomRight(24, 20, 200, 46);
+        var loading = panel.Label("loading", go, TextLook.Note);
         panel.Button("Abort", "abort_mission", Slot.BottomLeft(24, 20, 170, 46), ButtonLook.Quiet,
             () => FlightDialogs.Lifecycle.onClickAbortMission(), Icons.Back);
         return new LoadingMissionGui
         {
             NbMission = panel.RequireChild("Title").Require<UiText>(),
+            NameMission = panel.Text("NameMission", Slot.Row(44, 18, margin: 22), TextLook.Note),
             Label1 = StoryLine(story, 0),
             Label2 = StoryLine(story, 1),
             Label3 = StoryLine(story, 2),
@@ -31,7 +33,8 @@ static class BriefingDialog
             goalScore1 = goals.GoalLine(1),
             goalScore2 = goals.GoalLine(2),
             goalScore3 = goals.GoalLine(3),
-            BtLoading = panel.Label("loading", go, TextLook.Note).Owner,
+            BtLoading = loading.Owner,
+            Loading = loading,
             BtGo = panel.Button("Go", "go_mission", go, ButtonLook.Primary,
                 () => FlightDialogs.Lifecycle.onClickLaunchMission(), Icons.Play).AsDefault().Owner,
         };

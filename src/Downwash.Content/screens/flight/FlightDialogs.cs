@@ -14,12 +14,14 @@ static class FlightDialogs
 
     private static readonly Picture Blank = new(1, 1, [255, 255, 255, 255]);
 
+    public const string CanvasName = "DialogCanvas";
+
     public static ManageMission Lifecycle => Scene.Require<ManageMission>("Missions");
 
     public static SceneObject Build()
     {
         var root = new SceneObject("Dialogs");
-        var canvas = root.AddChild(Kit.Canvas("DialogCanvas", SortOrder)).Hidden();
+        var canvas = root.AddChild(Kit.Canvas(CanvasName, SortOrder)).Hidden();
         var dialogs = root.Add(new ManageDialog
         {
             Canvas = canvas,

@@ -115,6 +115,7 @@ public static class Kit
     private static UiText Localised(this UiText text, string key, bool capitals)
     {
         text.Owner.Add(new setLanguageString { LocalizationName = key, forceUpper = capitals });
+        text.Owner.Add(new changeFont { arabic = TextLook.Arabic(text.Font) });
         return text;
     }
 }

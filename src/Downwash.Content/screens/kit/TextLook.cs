@@ -12,6 +12,9 @@ public sealed record TextLook(Font Font, float Size, Color Color)
     public static readonly TextLook Body = new(Font.Regular, 14, Color.White);
     public static readonly TextLook Note = new(Font.Strong, 11.5f, Palette.Mist);
 
+    /// <summary>The game's Arabic face: a geometric one, whose open letters stay clear at the small sizes of the HUD.</summary>
+    private static readonly string[] ArabicFamilies = ["Noto Kufi Arabic"];
+
     /// <summary>Straight over the 3D view.</summary>
     public static readonly TextLook Outlined = Title with { Outline = Palette.Ink, Shadow = Palette.Ink };
 
@@ -26,6 +29,9 @@ public sealed record TextLook(Font Font, float Size, Color Color)
     public TextLook Left => this with { Alignment = TextAlignment.Left };
     public TextLook Right => this with { Alignment = TextAlignment.Right };
     public TextLook TopLeft => this with { Alignment = TextAlignment.TopLeft };
+
+    /// <summary>The font with the game's Arabic face, which texts take while the game speaks Arabic.</summary>
+    public static Font Arabic(Font font) => font with { ArabicFamilies = ArabicFamilies };
 
     public TextLook Sized(float size) => this with { Size = size };
 

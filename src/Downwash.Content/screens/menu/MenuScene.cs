@@ -5,7 +5,7 @@ public static class MenuScene
 {
     public static void Build(SceneDraft scene)
     {
-        scene.Add("StartUp").Add(new StartUp());
+        var startUp = scene.Add("StartUp").Add(new StartUp());
         scene.Add(ServiceObjects.Build());
         scene.Add(Kit.ToastBox());
 
@@ -22,6 +22,7 @@ public static class MenuScene
 
         menu.menuObjects.AddChild(Lookout.Build());
         consent.menuObjects = menu.menuObjects.AddChild(MenuScreens.Build(menu, consent));
+        startUp.sceneCanvas = consent.menuObjects.Require<Canvas>();
         consent.personalisationObjects = menu.menuObjects.AddChild(ConsentScreen.Build(consent)).Hidden();
 
         var garage = controllers.Add(new CamGarage { garageObjects = scene.Add("GarageObjects").Hidden() });

@@ -11,8 +11,8 @@ public sealed class TixLocalization : Component
     /// <summary>Whether the loaded language is Arabic.</summary>
     public static bool replaceFonts;
 
-    public Font arabicFont = Font.Strong;
-    public Font normFont = Font.Strong;
+    /// <summary>The immediate-mode GUI's font in Arabic, and in every other language.</summary>
+    public Font arabicFont = Font.Strong, normFont = Font.Strong;
     public string LocalizationPath = "Localization/values";
     public string LocalizationFile = "strings";
 

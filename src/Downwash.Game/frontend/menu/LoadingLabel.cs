@@ -1,7 +1,10 @@
 namespace Downwash.Game;
 
-/// <summary>The word "loading" with dots that grow and shrink.</summary>
-internal sealed class LoadingLabel(UiText label)
+/// <summary>
+/// The word "loading" with dots that grow and shrink. The menu's label is in capitals, with room kept for the dots, and a phase
+/// without dots leaves it as it is; a plain one shows the word alone in that phase.
+/// </summary>
+internal sealed class LoadingLabel(UiText label, bool plain = false)
 {
     private const float SecondsPerPhase = 0.2f;
 
@@ -17,7 +20,9 @@ internal sealed class LoadingLabel(UiText label)
         if (countLoadingLabel <= SecondsPerPhase)
             return;
         countLoadingLabel = 0;
-        if (DotsInPhase[StepLoadingLabel] is > 0 and var count)
+        if (plain)
+            label.Text = Phrases.Word("loading") + new string('.', DotsInPhase[StepLoadingLabel]);
+        else if (DotsInPhase[StepLoadingLabel] is > 0 and var count)
         {
             var (word, dots) = (TixLocalization.Instance.ToCapitals(Phrases.Word("loading")), new string('.', count));
             label.Text = TixLocalization.Instance.IsRTLLanguage() ? dots.PadLeft(3) + word : word + dots.PadRight(3);

@@ -107,7 +107,8 @@ public sealed class Ombre : Component
 
     private void LieOnWater()
     {
-        var spot = (Owner.DrawnPosition + Owner.DrawnRotation * Vector3.Forward).WithY(hit.Point.Y + WaterClearance);
+        // Below the ray's start and a unit along the nose, the ray's length less the clearance down.
+        var spot = Owner.DrawnPosition + Vector3.Up + Owner.DrawnRotation * Vector3.Forward + Vector3.Down * (hit.Distance - WaterClearance);
         ombreParent.Position = watterEffect.Owner.Position = spot;
         watterEffect.MaxParticles = Config.VERY_LOW_FPS ? 0 : SprayParticles;
         shadowUp = hit.Normal;

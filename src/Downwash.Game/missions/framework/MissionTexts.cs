@@ -33,6 +33,7 @@ public static class MissionTexts
         (_, { Type: MissionType.CheckpointCourse, opt1: 1 }) => "No Grass touched",
         (_, { Type: MissionType.VehicleLanding }) => Text("landing_backwards"),
         (_, { Type: MissionType.ContainerUnload }) => Text("correct_side_up"),
+        (_, { Type: MissionType.Herding }) => "Don't hurt the wolves",
         _ => Limit(mission, mission.starsigne3, mission.star3),
     };
 

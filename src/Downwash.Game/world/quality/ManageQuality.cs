@@ -12,9 +12,6 @@ public sealed class ManageQuality : Component
     private static readonly Vector3 ObjectDistance_C = new(300, 500, 550);
     private static readonly Vector3 CameraDistance_C = new(1500, 2500, 2500);
 
-    /// <summary>How far details reach, as a share of their own distances: see <see cref="Camera.DetailReach"/>.</summary>
-    private static readonly Vector3 DetailReach_C = new(0.4f, 0.6f, 0.8f);
-
     // Fast, high.
     private static readonly Vector2 TreeDistance_C = new(500, 2000);
     private static readonly Vector2 TreeBillboard_C = new(20, 40);
@@ -54,7 +51,6 @@ public sealed class ManageQuality : Component
             ApplyTo(terrain);
         Config.ObjectDistance = ObjectDistance;
         mainCamera?.FarClip = CameraDistance;
-        mainCamera?.DetailReach = DorrinUtils.QualityToV3(DetailReach_C);
         mainCamera?.VertexLit = false;
         Anisotropic = true;
     }

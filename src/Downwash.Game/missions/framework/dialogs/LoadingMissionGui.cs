@@ -6,6 +6,9 @@ public sealed class LoadingMissionGui : ResultDialog
     /// <summary>The title.</summary>
     public required UiText NbMission;
 
+    /// <summary>A line below the title, left empty.</summary>
+    public required UiText NameMission;
+
     public required UiText Label1;
     public required UiText Label2;
     public required UiText Label3;
@@ -14,6 +17,11 @@ public sealed class LoadingMissionGui : ResultDialog
 
     /// <summary>Stands in for Go in the frame in which the dialog opens.</summary>
     public required SceneObject BtLoading;
+
+    /// <summary>The label of <see cref="BtLoading"/>, whose dots move while Go is still hidden.</summary>
+    public required UiText Loading;
+
+    private LoadingLabel? waiting;
 
     public bool IsOpen => Dialogs.LoadingMission.ActiveInScene;
 
@@ -27,15 +35,21 @@ public sealed class LoadingMissionGui : ResultDialog
         }
         var id = Mission.Id;
         NbMission.Text = MissionTexts.Title(id);
+        NameMission.Text = "";
         ShowStarsAndGoals(Progress.BestStars(id));
         Objective.Text = MissionTexts.Description(id, 0);
         Label1.Text = MissionTexts.Description(id, 1);
         Label2.Text = MissionTexts.Description(id, 2);
         Label3.Text = MissionTexts.Description(id, 3);
+        waiting = new LoadingLabel(Loading, plain: true);
         OfferGo(false);
     }
 
-    protected override void OnFrame() => OfferGo(true);
+    protected override void OnFrame()
+    {
+        waiting?.Advance(Time.Delta);
+        OfferGo(true);
+    }
 
     private void OfferGo(bool yes)
     {

@@ -12,9 +12,6 @@ public sealed class MapGui : Component
     /// <summary>A pad's marker, as a share of the whole map's side.</summary>
     private const float MarkerShare = 0.05f;
 
-    /// <summary>What a marker covers with its row of stars, in marker sides, with a little room around.</summary>
-    private static readonly Vector2 FootprintInSides = new(1.9f, 1.3f);
-
     public required int mapN;
     public required Picture txtMap;
     public required Picture txtPlayer;
@@ -39,6 +36,9 @@ public sealed class MapGui : Component
     private SceneObject playerPosition = null!;
     private StartMission[] allLevelPositions = [];
     private string[] padNumbers = [];
+
+    /// <summary>The language that <see cref="padNumbers"/> are written in.</summary>
+    private string numbersLanguage = "";
 
     /// <summary>Where each pad's marker stands on the whole map, as shares of its side from the top left.</summary>
     private Vector2[] markerPlaces = [];
@@ -73,14 +73,8 @@ public sealed class MapGui : Component
 
     public int PadCount => allLevelPositions.Length;
 
-    /// <summary>The marker of a pad on the whole map, with its number and stars: the pads in the order of "Missions".</summary>
-    public Rect PadArea(int pad)
-    {
-        var side = MarkerShare * wWholeMap;
-        var centre = new Vector2(rectMap.X, rectMap.Y) + MarkerPlaces()[pad] * wWholeMap;
-        return new Rect(centre.X - FootprintInSides.X / 2 * side, centre.Y - side / 2, FootprintInSides.X * side,
-            FootprintInSides.Y * side);
-    }
+    /// <summary>The marker of a pad on the whole map: the pads in the order of "Missions".</summary>
+    public Rect PadMarker(int pad) => Square(new Vector2(rectMap.X, rectMap.Y) + MarkerPlaces()[pad] * wWholeMap, MarkerShare * wWholeMap);
 
     /// <summary>A world coordinate as pixels from the whole map's left or bottom edge.</summary>
     public float ProjectionMap(float v) => Share(v) * wWholeMap;
@@ -131,26 +125,23 @@ public sealed class MapGui : Component
 
     private void DrawMarkers()
     {
-        if (padNumbers.Length == 0)
-            padNumbers = NumberPads();
-        var side = MarkerShare * wWholeMap;
-        var corner = new Vector2(rectMap.X, rectMap.Y);
+        var language = TixLocalization.Instance.ISOLanguage;
+        if (padNumbers.Length != allLevelPositions.Length || numbersLanguage != language)
+            (padNumbers, numbersLanguage) = (NumberPads(), language);
         var style = Gui.Skin["GameLabelMission"];
         style.FontSize = MathF.Round(10 * Config.WidthRatio);
-        var places = MarkerPlaces();
         for (var i = 0; i < allLevelPositions.Length; i++)
-            DrawPad(Square(corner + places[i] * wWholeMap, side), padNumbers[i], allLevelPositions[i].BestStars, style);
-        DrawPlayer(OnWholeMap(playerPosition.DrawnPosition), side);
+            DrawPad(PadMarker(i), padNumbers[i], allLevelPositions[i].BestStars, style);
+        DrawPlayer(OnWholeMap(playerPosition.DrawnPosition), MarkerShare * wWholeMap);
     }
 
-    /// <summary>The pads do not move, so their markers are laid out once.</summary>
+    /// <summary>Each marker's centre is its pad's map point. The pads do not move, so this is worked out once.</summary>
     private Vector2[] MarkerPlaces()
     {
         if (markerPlaces.Length != allLevelPositions.Length)
         {
             markerPlaces = [.. allLevelPositions.Select(pad =>
                 new Vector2(Share(pad.Owner.Position.X), 1 - Share(pad.Owner.Position.Z)) + Nudge(pad) * MarkerShare)];
-            MarkerLayout.Spread(markerPlaces, FootprintInSides * MarkerShare);
         }
         return markerPlaces;
     }
@@ -177,7 +168,7 @@ public sealed class MapGui : Component
             Gui.Picture(Square(centre, side), txtPlayer);
     }
 
-    /// <summary>Two markers known to lie close, moved apart in marker sides before any others are.</summary>
+    /// <summary>Two markers of the first map that lie close, moved apart in marker sides: right and up, and down.</summary>
     private Vector2 Nudge(StartMission pad) => (mapN, pad.ID) switch
     {
         (1, 11) => new Vector2(0.3f, -0.3f),

@@ -17,7 +17,8 @@ public static class ScoreLines
 
     public static (ScoreLine? First, ScoreLine? Second) For(Scores scores) => scores.Mission.Type switch
     {
-        MissionType.CheckpointCourse => (Measure("time", scores.WinScore, "sec"), Touches(scores)),
+        // A course's time reads the same way in every language.
+        MissionType.CheckpointCourse => (Measure("time", scores.WinScore, "sec", rtl: false), Touches(scores)),
         MissionType.FollowVehicle or MissionType.FollowBoat => Following(scores),
         MissionType.ClearRoad => (Count("explode_things", scores, of: 9), null),
         MissionType.FlightTutorial when scores.Score3 == 1 => (Pickups(scores), null),
@@ -87,8 +88,8 @@ public static class ScoreLines
     private static ScoreLine Labelled(string key, string value) =>
         Rtl ? $"{Digits(value)} :{Text(key)}" : $"{Text(key)}: {Digits(value)}";
 
-    private static ScoreLine Measure(string key, string value, string unitKey, string rtlColon = " : ") =>
-        Rtl ? $"{Text(unitKey)} {Digits(value)}{rtlColon}{Text(key)}" : $"{Text(key)} : {Digits(value)} {Text(unitKey)}";
+    private static ScoreLine Measure(string key, string value, string unitKey, string rtlColon = " : ", bool rtl = true) =>
+        rtl && Rtl ? $"{Text(unitKey)} {Digits(value)}{rtlColon}{Text(key)}" : $"{Text(key)} : {Digits(value)} {Text(unitKey)}";
 
     private static ScoreLine Praise(string key, bool yes) => new(Answer(key, yes), yes ? Write.colorVert : Color.White);
 

@@ -104,6 +104,8 @@ public sealed class Write : Component
     public void clearPause()
     {
         pauseLabel.Hide();
+        bigMessage.LayOutAgain();
+        objective.LayOutAgain();
         InstructionCanvas.Active = typewriter.HasText;
     }
 

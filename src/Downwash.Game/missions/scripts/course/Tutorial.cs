@@ -18,9 +18,6 @@ public sealed class Tutorial : Component
     /// <summary>Radians of the hand's swing in a second.</summary>
     private const float HandRate = 1.2f;
 
-    /// <summary>On a keyboard the sticks are pictures of keys, which fill this part of their height from the bottom.</summary>
-    private const float KeysHeight = 0.46f;
-
     public required ScreenTexture guiHand;
 
     /// <summary>The start of the course.</summary>
@@ -142,15 +139,6 @@ public sealed class Tutorial : Component
     {
         var swing = MathF.Sin(HandRate * count0);
         var middle = pad.Center;
-        if (lesson != Lesson.LookAround && App.Platform == Platform.Desktop)
-        {
-            // The hand moves above the keys, so that their letters stay readable.
-            var floor = pad.Y + KeysHeight * pad.Height;
-            var room = MathF.Max(0, pad.YMax - floor - handH);
-            return lesson is Lesson.Strafe or Lesson.Turn
-                ? new Rect(middle.X + 0.5f * pad.Width * swing - 0.5f * handH, floor + 0.5f * room, handW, handH)
-                : new Rect(middle.X - 0.5f * handW, floor + room * (0.5f + 0.5f * swing), handW, handH);
-        }
         var (x, y) = lesson switch
         {
             Lesson.LookAround => (middle.X + 0.25f * pad.Width * swing - 0.7f * handW, pad.Y),
