@@ -59,6 +59,18 @@ public class CourseTests
         Assert.True(game.Frames(1).Shows("Fly through the rings"));
     }
 
+    [Fact]
+    public void Over_the_lost_dialog_the_lessons_stand_still_and_show_nothing()
+    {
+        var game = TestGame.InMission(1).Press(Key.Enter).Press(Key.Enter);
+        Assert.Equal(2, Lessons.Step);
+
+        game.Helicopter.setCrash();
+        game.Wait(15);
+        var hud = Scene.Require<Write>(Camera.MainName);
+        Assert.Equal((Config.Step_LOST, 2, false, false), (Config.Step, Lessons.Step, Lessons.guiHand.Enabled, hud.isInstruction));
+    }
+
     [Theory, InlineData(false), InlineData(true)]
     public void The_lessons_hold_the_other_axis_still_and_end_at_the_start_unless_a_ring_was_passed(bool passRing)
     {

@@ -90,6 +90,19 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_loss_while_the_briefing_is_open_is_no_loss_and_Go_still_starts_the_mission()
+    {
+        var game = TestGame.BesidePad(4).StandOnPad(4);
+        game.WaitUntil(() => game.CanClick("Go"), timeLimit: 3);
+
+        Lifecycle.LostMission();
+        game.Wait(1.5f);
+        Assert.Equal((Config.Step_BRIEFING, false), (Config.Step, game.Shows("Mission failed")));
+        game.Click("Go");
+        Assert.Equal(Config.MissionStep_RUNNING, Config.MissionStep);
+    }
+
+    [Fact]
     public void A_pose_that_the_script_asks_for_is_taken_once()
     {
         var game = TestGame.InMission(4);

@@ -52,6 +52,32 @@ public class TrafficTests
     }
 
     [Fact]
+    public void A_node_under_two_cars_stays_blocked_when_one_of_them_drives_off()
+    {
+        var node = Scene.Spawn(new SceneObject("Node") { Layer = Layers.Waypoint, Position = new(500, 0, 500) });
+        var waypoint = node.Add(new Waypoint());
+        node.Add(new SphereCollider { IsTrigger = true });
+        var cars = new[] { 2f, -2f }.Select(x =>
+        {
+            var car = Scene.Spawn(new SceneObject("Blocker") { Layer = Layers.SpawnChecker, Position = new(500 + x, 0, 500) });
+            car.Add(new RigidBody { IsKinematic = true });
+            car.Add(new SphereCollider { Radius = 5, IsTrigger = true });
+            car.Add(new wayDiabler());
+            return car;
+        }).ToArray();
+        game.Frames(3);
+        Assert.True(waypoint.disabledForSpawn);
+
+        cars[0].Position += new Vector3(100, 0, 0);
+        game.Frames(3);
+        Assert.True(waypoint.disabledForSpawn);
+
+        cars[1].Position += new Vector3(100, 0, 0);
+        game.Frames(3);
+        Assert.False(waypoint.disabledForSpawn);
+    }
+
+    [Fact]
     public void A_car_left_behind_fades_if_it_is_in_sight_and_goes_at_once_if_not()
     {
         manager.maxCount = 1;
