@@ -52,14 +52,15 @@ public class RocketTests
     {
         var game = StartPlaying(TestGame.InMission(LostLoad));
         var heap = Scene.FindAll<DemolitionHeliOne>()[0];
-        // Level with the heap and 40 m off along the road, with the nose 12 degrees to one side of it.
-        var place = heap.Owner.ToWorld(new(40, 0, 0)) + Vector3.Up * 2.5f;
-        game.PutHelicopter(new Pose(place, (heap.Owner.Position - place).Heading + 12)).Wait(0.5f);
-        Launcher.currentTarget = isGiven ? heap.Owner : null;
+        // Level with the heap and 80 m off along the road, with the nose 6 degrees to one side of it: a straight rocket passes
+        // it by 8 m, and one that homes turns a few degrees a second.
+        var place = heap.Owner.ToWorld(new(80, 0, 0)) + Vector3.Up * 2.5f;
+        game.PutHelicopter(new Pose(place, (heap.Owner.Position - place).Heading + 6)).Wait(0.5f);
+        Launcher.currentTarget = isGiven ? heap.Owner.FindChild("Target") : null;
 
         game.Press(Key.Space).WaitUntil(() => !Launcher.LastRocket.IsAlive());
 
-        Assert.Equal(isGiven, heap.isDead);
+        Assert.True(isGiven == heap.isDead, $"The rocket ended at {Launcher.LastRocket!.Owner.Position:F1}, the heap stands at {heap.Owner.Position:F1}.");
     }
 
     [Fact]
