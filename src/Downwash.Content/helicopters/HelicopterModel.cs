@@ -24,7 +24,7 @@ public sealed class HelicopterModel
     {
         var meshes = design.Meshes;
         var paint = new Material { Texture = design.Paintwork, Gloss = PaintGloss, NightGlow = NightGlow };
-        Show(root, "Hull", meshes.Body, paint, meshes.FarBody);
+        Show(root, CarInfo.BodyPart, meshes.Body, paint, meshes.FarBody);
         Show(root, "Trim", meshes.Trim, trim, meshes.FarTrim);
         Show(root, "Glass", meshes.Glass, new Material { Blend = Blend.Alpha, Gloss = 1 }, meshes.FarGlass);
         Show(root, "Lamps", meshes.Lamps, new Material { Shading = Shading.Unlit });

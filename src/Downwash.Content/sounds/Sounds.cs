@@ -59,7 +59,6 @@ public static class Sounds
     // Screens and missions.
     public static AudioClip Click { get; } = Once("click", 0.14f, 0.25f, track => track.Add(Tone(Glide(880, 620, 0.04f), 1, 0.2f).Struck(0.022f)));
     public static AudioClip Typewriter { get; } = Once("typewriter", 0.09f, 0.06f, track => track.Add(Hiss(44).BandPass(2300, 3).Struck(0.008f)));
-    public static AudioClip Beep { get; } = Once("beep", 0.25f, 0.2f, track => track.Add(Tone(Hertz(19)).Swell(0.01f, 0.06f, 0.14f)));
     public static AudioClip Ring { get; } = Once("ring", 1, 0.35f, track => track.Chime(0.07f, 12, 19));
     public static AudioClip Star { get; } = Once("star", 1.4f, 0.35f, track => track.Chime(0.06f, 16, 19, 24, 28).Echo(0.16f, 0.3f));
     public static AudioClip Success { get; } = Once("success", 1.3f, 0.4f, track => track.Chime(0.11f, 7, 12, 16));

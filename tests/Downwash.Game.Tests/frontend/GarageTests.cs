@@ -19,7 +19,18 @@ public class GarageTests
         Assert.Single(Scene.Objects, item => item.Name == "Player");
 
         game.Restart();
-        Assert.Equal((2, Helicopters.All[1].Color), (Config.CAR, Config.COLORCAR));
+        Assert.Equal((2, Color.White), (Config.CAR, Config.COLORCAR));
+    }
+
+    [Fact]
+    public void A_stored_colour_paints_the_body_that_the_garage_shows_and_becomes_the_players()
+    {
+        InGarage(new() { ["car"] = 2, ["color-heli2-r"] = 0.2f, ["color-heli2-g"] = 0.4f, ["color-heli2-b"] = 0.6f });
+
+        var hull = Garage.allCars[1].container.FindChild(CarInfo.BodyPart)!.Require<MeshRenderer>();
+        Assert.Equal(new Color(0.2f, 0.4f, 0.6f), hull.Material.Color);
+        Assert.Equal(hull.Material.Color, Config.COLORCAR);
+        Assert.Equal(0.4f, PrefStore.GetFloat("color-g"));
     }
 
     [Fact]

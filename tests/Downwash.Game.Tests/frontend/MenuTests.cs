@@ -34,6 +34,18 @@ public class MenuTests
     }
 
     [Fact]
+    public void The_quit_box_asks_with_three_buttons_and_no_advert()
+    {
+        var game = TestGame.InMenu();
+        // Whatever the box showed before, it opens the same.
+        (Menu.uiPubIas.Active, Menu.uiPubQuitYN.Active, Menu.uiPubQuitYNR.Active) = (true, true, false);
+        game.Click("Quit").Wait(0.2f);
+
+        Assert.Equal((true, true, true, false, false),
+            (Menu.uiPub.Active, Menu.uiPubQuit.Active, Menu.uiPubQuitYNR.Active, Menu.uiPubQuitYN.Active, Menu.uiPubIas.Active));
+    }
+
+    [Fact]
     public void The_options_survive_a_restart()
     {
         TestGame.InMenu().Click("Options").Click("Mute").Click("LeftHand").Restart();

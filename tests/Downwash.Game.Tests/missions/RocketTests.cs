@@ -5,9 +5,9 @@ public class RocketTests
 {
     private const int LostLoad = 10, Gangsters = 17;
 
-    private static TargetFinder Finder => Scene.Require<TargetFinder>("Launcher");
+    private static WeaponSystem Launcher => Scene.Require<WeaponSystem>("Launcher");
 
-    private static WeaponSystem Launcher => Finder.Launcher;
+    private static SceneObject FirstTarget => Scene.FindAll<MissionTarget>()[0].Owner;
 
     private static bool[] Pods => [Launcher.m1.Active, Launcher.m2.Active, Launcher.m3.Active, Launcher.m4.Active];
 
@@ -46,32 +46,21 @@ public class RocketTests
         Assert.NotNull(Scene.Find("Explosion"));
     }
 
-    /// <summary>What the help texts promise. The vehicles are on the move, and are also shot at from the side and the front.</summary>
-    [Theory, InlineData(10), InlineData(24), InlineData(17), InlineData(23), InlineData(30)]
-    public void A_shot_with_the_brackets_showing_is_a_hit(int id)
+    /// <summary>None of the missions gives its launcher a target, but one that did would have its rockets home on it.</summary>
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_rocket_homes_only_on_a_target_that_the_launcher_is_given(bool isGiven)
     {
-        (float Distance, float Height, float Around, float NoseOff)[] stations =
-            [(55, 4, 0, 9), (50, 22, 0, -9), (30, 8, 20, 5), (45, 14, -90, 0), (50, 12, 180, -8), (18, 4, 0, 0)];
-        var game = TestGame.InMission(id);
-        var locks = 0;
-        foreach (var (distance, height, around, noseOff) in stations)
-        {
-            StartPlaying(game).Wait(id is 10 or 24 ? 0 : 4);
-            var target = Finder.Targets[0].Owner;
-            var heading = target.Forward.Heading + around - (id is 10 or 24 ? 90 : 0);
-            var place = target.Position - Quaternion.FromEuler(0, heading, 0) * Vector3.Forward * distance;
-            place.Y = MathF.Max(place.Y, TerrainCollider.Active!.Field.HeightAt(place.X, place.Z)) + height;
-            game.PutHelicopter(new Pose(place, heading + noseOff));
-            if (Finder.Locked is { } locked && Config.Step == Config.Step_PLAYING)
-            {
-                locks++;
-                game.Press(Key.Space).WaitUntil(() => !Launcher.LastRocket.IsAlive());
-                Assert.False(locked.IsAtLarge,
-                    $"The rocket from {place:F0} ended at {Launcher.LastRocket!.Owner.Position:F0}, not at {locked.Owner.Position:F0}.");
-            }
-            game.Press(Key.Escape).Click("Retry").Click("Go");
-        }
-        Assert.InRange(locks, 4, stations.Length);
+        var game = StartPlaying(TestGame.InMission(LostLoad));
+        var heap = Scene.FindAll<DemolitionHeliOne>()[0];
+        // Level with the heap and 80 m off along the road, with the nose 6 degrees to one side of it: a straight rocket passes
+        // it by 8 m, and one that homes turns a few degrees a second.
+        var place = heap.Owner.ToWorld(new(80, 0, 0)) + Vector3.Up * 2.5f;
+        game.PutHelicopter(new Pose(place, (heap.Owner.Position - place).Heading + 6)).Wait(0.5f);
+        Launcher.currentTarget = isGiven ? heap.Owner.FindChild("Target") : null;
+
+        game.Press(Key.Space).WaitUntil(() => !Launcher.LastRocket.IsAlive());
+
+        Assert.True(isGiven == heap.isDead, $"The rocket ended at {Launcher.LastRocket!.Owner.Position:F1}, the heap stands at {heap.Owner.Position:F1}.");
     }
 
     [Fact]
@@ -94,7 +83,7 @@ public class RocketTests
     /// <param name="id">The mission.</param>
     /// <param name="where">The helicopter's pose, given the first target's vehicle or heap.</param>
     private static TestGame Hovering(int id, Func<SceneObject, Pose> where) =>
-        StartPlaying(TestGame.InMission(id)).PutHelicopter(where(Finder.Targets[0].Owner.Parent!));
+        StartPlaying(TestGame.InMission(id)).PutHelicopter(where(FirstTarget.Parent!));
 
     private static TestGame StartPlaying(TestGame game)
     {

@@ -5,7 +5,7 @@ static class BridgeGangsters
 {
     private const float Speed = 13, Gap = 38;
 
-    public static MissionDesign Design => Convoy.ForRockets(17, lockRange: 75, () =>
+    public static MissionDesign Design => Convoy.ForRockets(17, () =>
     {
         var way = MissionCars.Lane(Valley.Land, Valley.Land.At(-330, -622), Valley.LongBridge.Deck, Valley.Land.At(470, -90));
         return

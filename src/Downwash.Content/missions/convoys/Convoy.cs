@@ -15,11 +15,10 @@ static class Convoy
         new MeshBuilder().Veil(Vector3.Up, 24, (LineWidth / 2, 0, 0.7f), (LineWidth / 2, LineHeight, 0)).Build();
 
     /// <param name="id">The mission's number.</param>
-    /// <param name="lockRange">In metres.</param>
     /// <param name="runaways">The nearest first.</param>
     /// <param name="isTruck">The texts speak of trucks.</param>
     /// <param name="isTank">The texts speak of tanks.</param>
-    public static MissionDesign ForRockets(int id, float lockRange, Func<Runaway[]> runaways, bool isTruck = false, bool isTank = false)
+    public static MissionDesign ForRockets(int id, Func<Runaway[]> runaways, bool isTruck = false, bool isTank = false)
     {
         return new(id, Build) { CameraAngle = Launcher.CameraAngle, CameraUp = Launcher.CameraUp, CameraRight = Launcher.CameraRight };
 
@@ -29,14 +28,13 @@ static class Convoy
             var vehicles = AddTo(mission, id, runaways(), Layers.Obstacle);
             foreach (var vehicle in vehicles)
                 vehicle.Add(new NoEscapeOne());
-            var targets = mission.GetAllInChildren<MissionTarget>().ToArray();
             mission.Add(new NoEscapeRocket
             {
                 SingleMode = isTruck || isTank,
                 isTruck = isTruck,
                 isTank = isTank,
                 audioOk = mission.Sound("Praise", Sounds.Success),
-                myRockets = Launcher.AddTo(mission, targets, lockRange, forCars: true),
+                myRockets = Launcher.AddTo(mission, forCars: true),
             });
             return mission;
         }

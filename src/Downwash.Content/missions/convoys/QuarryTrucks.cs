@@ -3,7 +3,7 @@ namespace Downwash.Content;
 /// <summary>Three trucks run from the quarry to the east beach: two by the highway, and the last by the ranch.</summary>
 static class QuarryTrucks
 {
-    public static MissionDesign Design => Convoy.ForRockets(23, lockRange: 70, isTruck: true, runaways: () =>
+    public static MissionDesign Design => Convoy.ForRockets(23, isTruck: true, runaways: () =>
     {
         var (quarry, beach) = (Coast.Land.On(Coast.Roads.Quarry, 520, 1025), Coast.Land.On(Coast.Roads.Highway, 900, -40));
         var highway = MissionCars.Lane(Coast.Land, quarry, Coast.Land.On(Coast.Roads.Highway, 990, 520), beach);

@@ -3,7 +3,7 @@ namespace Downwash.Content;
 /// <summary>Three tanks close on the base's gate from three sides. They are due in turn: from the west, the south and the north.</summary>
 static class RogueTanks
 {
-    public static MissionDesign Design => Convoy.ForRockets(30, lockRange: 60, isTank: true, runaways: () =>
+    public static MissionDesign Design => Convoy.ForRockets(30, isTank: true, runaways: () =>
     {
         var tank = TruckModels.Tank();
         return

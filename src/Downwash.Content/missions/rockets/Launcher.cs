@@ -6,12 +6,6 @@ static class Launcher
     /// <summary>The chase camera for rocket work: it looks ahead past the helicopter's side, which would hide the target.</summary>
     public const float CameraAngle = 13, CameraUp = 2.2f, CameraRight = 2.7f;
 
-    // Degrees in a metre. The launcher triples the second, which is for moving targets.
-    private const float Homing = 1.3f, CarHoming = 0.7f;
-
-    /// <summary>Somewhat wider than those rates allow, in metres, so that a locked shot is a hit.</summary>
-    private const float TurnRadius = 52, CarTurnRadius = 44;
-
     /// <summary>Fatter than it looks: a graze counts.</summary>
     private const float RocketRadius = 0.35f;
 
@@ -47,41 +41,32 @@ static class Launcher
         Colors = [Color.Hex(0xFFF8D0), Color.Hex(0xFFB028), Color.Hex(0xF0500A, 0)],
     };
 
+    /// <summary>
+    /// The rockets fly where the helicopter points. They would home on a <see cref="WeaponSystem.currentTarget"/>, which a
+    /// mission may give the launcher; none of these missions does.
+    /// </summary>
     /// <param name="mission">The object that gets the launcher.</param>
-    /// <param name="targets">What it can lock on to.</param>
-    /// <param name="range">The distance from which it does, in metres.</param>
     /// <param name="forCars">Whether the targets move.</param>
-    public static WeaponSystem AddTo(SceneObject mission, MissionTarget[] targets, float range, bool forCars)
+    public static WeaponSystem AddTo(SceneObject mission, bool forCars)
     {
         var rack = mission.AddChild("Launcher");
         rack.Add(new MeshRenderer { Mesh = Rack, Material = Paint });
-        var mark = Sights.AddLock(mission);
-        var launcher = rack.Add(new WeaponSystem
+        return rack.Add(new WeaponSystem
         {
             m1 = AddPod(rack, -OuterPod),
             m2 = AddPod(rack, OuterPod),
             m3 = AddPod(rack, -InnerPod),
             m4 = AddPod(rack, InnerPod),
-            RocketT = () => BuildRocket(forCars ? CarHoming : Homing),
+            RocketT = BuildRocket,
             ViseurPos = Sights.AddCrosshair(mission),
-            currentTarget = mark,
             isCarMission = forCars,
         });
-        rack.Add(new TargetFinder
-        {
-            Launcher = launcher,
-            Mark = mark,
-            Targets = targets,
-            Range = range,
-            TurnRadius = forCars ? CarTurnRadius : TurnRadius,
-        });
-        return launcher;
     }
 
     private static SceneObject AddPod(SceneObject rack, float right) =>
         rack.AddChild("Pod", new Vector3(right, PodHeight, PodAhead)).Add(new MeshRenderer { Mesh = Missile, Material = Paint }).Owner;
 
-    private static SceneObject BuildRocket(float homing)
+    private static SceneObject BuildRocket()
     {
         var rocket = new SceneObject("Rocket") { Layer = Layers.Player, Tag = Tags.Rocket };
         rocket.Add(new MeshRenderer { Mesh = Missile, Material = Paint });
@@ -94,8 +79,6 @@ static class Launcher
         {
             rocketExplosion = Blast,
             isTeteChercheuse = true,
-            VitesseChercheuseX = homing,
-            VitesseChercheuseY = homing,
             Trail = exhaust.Add(new ParticleEmitter { Style = Smoke, Rate = 160, MaxParticles = 220 }),
         });
         return rocket;

@@ -10,7 +10,6 @@ static class LostLoad
         Stretch = Valley.Land.Roads.RouteBetween(Valley.Land.At(992, 90), Valley.Land.At(890, 460)),
         Heap = number => Freight[number % Freight.Length],
         EndPad = Valley.Highfield.RoadsidePad,
-        LockRange = 90,
         Dress = mission => mission.AddChild(TruckModels.Flatbed().ToProp().ToObject("Flatbed")).Pose =
             Valley.Roads.Ring.PoseAt(Valley.Roads.Ring.DistanceOf(Valley.Land.At(870, 482)), right: 2.5f),
     });

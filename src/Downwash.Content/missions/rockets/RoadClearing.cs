@@ -20,9 +20,6 @@ sealed record RoadClearing
 
     public required Place EndPad { get; init; }
 
-    /// <summary>In metres.</summary>
-    public required float LockRange { get; init; }
-
     public bool IsRockfall { get; init; }
 
     /// <summary>Adds whatever else tells the story.</summary>
@@ -40,7 +37,8 @@ sealed record RoadClearing
     {
         var mission = MissionKit.Root();
         var heaps = mission.AddChild("Obstacles");
-        var targets = Enumerable.Range(0, Count).Select(number => AddHeap(heaps, number)).ToArray();
+        for (var number = 0; number < Count; number++)
+            AddHeap(heaps, number);
         var firstHeap = Stretch.PositionAt(0);
         mission.EndPad(EndPad, armed: true);
         mission.Add(new SetTrafic { disableTraffic = true });
@@ -49,7 +47,7 @@ sealed record RoadClearing
             JustRoad = IsRockfall,
             audioOk = mission.Sound("Praise", Sounds.Success),
             myBeacon = mission.Beacon(EndPad),
-            myRockets = Launcher.AddTo(mission, targets, LockRange, forCars: false),
+            myRockets = Launcher.AddTo(mission, forCars: false),
             CameraFirstPos = mission.CameraPoint(Stretch.Beside(0, -9) - Stretch.DirectionAt(0) * 20 + Vector3.Up * 8, firstHeap),
             CameraFirstPosEnd = mission.Mark("CameraFirstPosEnd", firstHeap),
         });
@@ -57,7 +55,7 @@ sealed record RoadClearing
         return mission;
     }
 
-    private MissionTarget AddHeap(SceneObject heaps, int number)
+    private void AddHeap(SceneObject heaps, int number)
     {
         // Turned across the road, which is the way that the pieces fly.
         var onRoad = Stretch.PoseAt(Stretch.Length * number / (Count - 1), right: number % 2 == 0 ? 0.8f : -0.8f);
@@ -73,6 +71,6 @@ sealed record RoadClearing
             body.Add(new BoxCollider { Size = piece.Size });
         }
         var obstacle = heap.Add(new DemolitionHeliOne());
-        return Sights.AddTarget(heap, HeapHeight, () => obstacle.isDead);
+        Sights.AddTarget(heap, HeapHeight, () => obstacle.isDead);
     }
 }

@@ -9,6 +9,5 @@ static class Rockfall
         Stretch = Coast.Land.Roads.RouteBetween(Coast.Land.At(110, -130), Coast.Canyon.Rockfall, Coast.Land.At(-30, 400)),
         Heap = Heaps.Boulders,
         EndPad = Coast.Canyon.RimPad,
-        LockRange = 70,
     });
 }

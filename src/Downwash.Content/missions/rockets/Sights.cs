@@ -1,31 +1,19 @@
 namespace Downwash.Content;
 
-/// <summary>What is drawn over the view for aiming: the crosshair, the lock's brackets, and a pointer above each target.</summary>
+/// <summary>What is drawn over the view for aiming: the crosshair, and a pointer above each target.</summary>
 static class Sights
 {
     private const string Cross = "M30 50 A20 20 0 1 0 70 50 A20 20 0 1 0 30 50 M50 12 V36 M50 64 V88 M12 50 H36 M64 50 H88";
-    private const string Brackets = "M12 34 V12 H34 M66 12 H88 V34 M88 66 V88 H66 M34 88 H12 V66";
 
     /// <summary>Its tip is the picture's middle.</summary>
     private const string Wedge = "M30 8 L50 18 L70 8 L50 46 Z";
 
-    private static readonly Color Locked = Color.Hex(0xFF3B2F);
+    private static readonly Picture CrossPicture = Outlined(Cross, Color.White, 4.5f);
 
-    private static readonly Picture CrossPicture = Outlined(Cross, Color.White, 4.5f), LockPicture = Outlined(Brackets, Locked, 6);
-
-    private static readonly Picture PointerPicture = Pointer(Locked), LeaderPicture = Pointer(Palette.Amber);
+    private static readonly Picture PointerPicture = Pointer(Color.Hex(0xFF3B2F)), LeaderPicture = Pointer(Palette.Amber);
 
     public static SceneObject AddCrosshair(SceneObject mission) =>
         mission.AddChild("Viseur").Add(new ScreenMark { Picture = CrossPicture, Size = 0.07f }).Owner;
-
-    /// <summary>The rockets' homing mark. It starts hidden, and beeps whenever it is shown.</summary>
-    public static SceneObject AddLock(SceneObject mission)
-    {
-        var mark = mission.AddChild(new SceneObject("Lock") { Active = false });
-        mark.Add(new ScreenMark { Picture = LockPicture, Size = 0.11f });
-        mark.Add(new AudioSource { Clip = Sounds.Beep, PlayOnEnable = true });
-        return mark;
-    }
 
     /// <summary>Makes a target of a thing that is this tall and has its origin on the road.</summary>
     public static MissionTarget AddTarget(SceneObject thing, float height, Func<bool> isDone)

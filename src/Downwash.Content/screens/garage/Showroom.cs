@@ -30,7 +30,6 @@ internal static class Showroom
                 ID = $"heli{design.Number}",
                 resourcePath = design.ModelPath,
                 spawnPosition = new Vector3(0, SkidDepth, 0),
-                defaultColor = design.Color,
                 Acc100 = design.Tuning.AccelerationRating,
                 Speed100 = design.Tuning.SpeedRating,
                 Hand100 = design.Tuning.HandlingRating,

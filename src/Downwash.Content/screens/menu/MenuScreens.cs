@@ -104,11 +104,21 @@ internal static class MenuScreens
     private static SceneObject QuitBox(SceneObject canvas, Menu46 menu)
     {
         var box = canvas.Dialog("QuitBox", Slot.Center(0, 0, 460, 196), "quit_title");
-        box.Label("quit_question", Slot.Row(62, 52, margin: 26), TextLook.Body.Sized(16));
-        box.Button("Yes", "quit_yes", Slot.BottomLeft(22, 20, 132, 46), ButtonLook.Danger, menu.onClickQuitYes, Icons.Power).AsDefault();
-        box.Button("Rate", "quit_rate", Slot.Bottom(0, 20, 132, 46), ButtonLook.Quiet, menu.onClickQuitRate, Icons.Star);
-        box.Button("No", "quit_no", Slot.BottomRight(22, 20, 132, 46), ButtonLook.Normal, menu.onClickQuitNo, Icons.Play);
-        AdvertBeside(box);
+        menu.uiPubQuit = box.Group("Question");
+        menu.uiPubQuit.Label("quit_question", Slot.Row(62, 52, margin: 26), TextLook.Body.Sized(16));
+
+        // The box always asks with all three; the row of two is kept for a box without the rate button.
+        menu.uiPubQuitYN = box.Group("YesNo").Hidden();
+        menu.uiPubQuitYN.Button("Yes", "quit_yes", Slot.BottomLeft(22, 20, 132, 46), ButtonLook.Danger, menu.onClickQuitYes, Icons.Power);
+        menu.uiPubQuitYN.Button("No", "quit_no", Slot.BottomRight(22, 20, 132, 46), ButtonLook.Normal, menu.onClickQuitNo, Icons.Play);
+        menu.uiPubQuitYNR = box.Group("YesNoRate");
+        menu.uiPubQuitYNR.Button("Yes", "quit_yes", Slot.BottomLeft(22, 20, 132, 46), ButtonLook.Danger, menu.onClickQuitYes, Icons.Power).AsDefault();
+        menu.uiPubQuitYNR.Button("Rate", "quit_rate", Slot.Bottom(0, 20, 132, 46), ButtonLook.Quiet, menu.onClickQuitRate, Icons.Star);
+        menu.uiPubQuitYNR.Button("No", "quit_no", Slot.BottomRight(22, 20, 132, 46), ButtonLook.Normal, menu.onClickQuitNo, Icons.Play);
+
+        // Hidden whenever the box opens: it asks without an advert.
+        menu.uiPubIas = box.Group("Advert").Hidden();
+        AdvertBeside(menu.uiPubIas);
         return box;
     }
 

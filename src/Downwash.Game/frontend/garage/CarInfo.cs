@@ -18,7 +18,10 @@ public sealed class CarInfo : Component
     /// <summary>The ratings, from 0 to 100.</summary>
     public float Acc100 = 50, Speed100 = 50, Hand100 = 50;
 
-    /// <summary>The paint of the body.</summary>
+    /// <summary>The name of the part of a model that wears its body paint.</summary>
+    public const string BodyPart = "Hull";
+
+    /// <summary>The paint of the body. Until the model is loaded this holds the colour that it will be given.</summary>
     public Material MainTexture = new();
 
     public Color defaultColor = Color.White;
@@ -66,5 +69,10 @@ public sealed class CarInfo : Component
         var model = Resources.Template(resourcePath)();
         (model.LocalPosition, model.LocalEuler, model.LocalScale) = (spawnPosition, spawnRotation, spawnScale);
         Owner.AddChild(model);
+        if (model.FindChild(BodyPart)?.Get<MeshRenderer>() is { } body)
+        {
+            body.Material.Color = MainTexture.Color;
+            MainTexture = body.Material;
+        }
     }
 }

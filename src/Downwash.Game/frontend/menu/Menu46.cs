@@ -21,6 +21,9 @@ public sealed class Menu46 : Component
 
     public SceneObject menuObjects = null!;
     public SceneObject uiMenu = null!, uiOption = null!, uiAbout = null!, uiLoading = null!, chooseUI = null!, uiPub = null!;
+    /// <summary>Within the quit box: its advert, its question, and its rows of two buttons (yes, no) and three (yes, no, rate).</summary>
+    public SceneObject uiPubIas = null!, uiPubQuit = null!, uiPubQuitYN = null!, uiPubQuitYNR = null!;
+
     public SceneObject BtGo = null!, BtLoading = null!;
     public UiImage background = null!;
     public Picture background1 = null!, background2 = null!, background3 = null!, background4 = null!;
@@ -60,6 +63,8 @@ public sealed class Menu46 : Component
         foreach (var screen in (ReadOnlySpan<SceneObject>)[uiMenu, uiOption, uiAbout, uiPub, uiLoading, chooseUI])
             screen.Active = screen == shown;
         myCar?.Active = shown == uiMenu;
+        if (shown == uiPub)
+            (uiPubIas.Active, uiPubQuit.Active, uiPubQuitYN.Active, uiPubQuitYNR.Active) = (false, true, false, true);
         if (shown == uiMenu)
             AdNetworkManager.instance?.HideBannerAd(false);
         if (ui is "Option" or "About" or "Select" or "Loading" or "Quit" or "Pub")

@@ -23,6 +23,8 @@ public sealed class AdSlotData
         if (advert.Count == 0)
             return NoAdvert;
         var position = IndexOf(offset + (skipUnwanted ? CountSkips(offset) : 0) + 1);
+        if (IAS_Manager.Instance is { advancedLogging: true } manager)
+            manager.Trace("WantedSlotCharId: " + position);
         return CountUsable() < offset && position + 1 < offset ? NoAdvert : (char)(FirstLetter + position);
     }
 

@@ -1,31 +1,51 @@
 namespace Downwash.Workbench;
 
-/// <summary>Takes the targets one by one: comes up behind each, keeps the nose on it, and fires when the brackets show.</summary>
+/// <summary>
+/// Takes the targets one by one. The rockets fly straight along the helicopter's nose, so the pilot comes level with each target,
+/// points the crosshair where it will be when a rocket gets there, and fires only when that line is clear.
+/// </summary>
 public sealed class RocketPlan() : FlightPlan(MissionType.ClearRoad, MissionType.ConvoyRockets)
 {
-    // Where the pilot shoots from, in metres: short of the target, and above it.
-    private const float StandOff = 38, Height = 11;
+    /// <summary>In metres: how far short of a heap, along the road, and how far behind a vehicle, the pilot shoots from.</summary>
+    private const float HeapStandOff = 30, VehicleStandOff = 26;
 
-    private TargetFinder finder = null!;
+    /// <summary>How close to a heap's middle the rocket's line must pass, in metres: its trigger is wide.</summary>
+    private const float HeapMiss = 2.2f;
+
+    /// <summary>What the rocket's line must keep inside a vehicle's body, in metres, to either side and above and below.</summary>
+    private const float BodyMargin = 0.35f;
+
+    /// <summary>Over the ground on the way to a heap, before coming down to its height.</summary>
+    private const float Overflight = 16;
+
+    private const float RocketRadius = 0.35f, Flight = 4, Step = 0.02f;
+
+    private static readonly int Cover = Physics.Mask(Layers.Ground, Layers.Obstacle, Layers.Barrier);
+
+    private WeaponSystem launcher = null!;
     private bool hasFired;
 
-    private bool HasAShot => finder.Locked is not null && finder.Launcher.timeBeforeLaunch <= 0 && !finder.Launcher.LastRocket.IsAlive();
+    private bool IsReady => launcher.timeBeforeLaunch <= 0 && !launcher.LastRocket.IsAlive();
 
     protected override void Fly()
     {
-        finder = Mission.GetInChildren<TargetFinder>()!;
+        launcher = Mission.GetInChildren<WeaponSystem>()!;
+        var targets = Mission.GetAllInChildren<MissionTarget>();
         var clearsRoad = Mission.Get<DemolitionHeli>() is not null;
         if (clearsRoad)
             SkipIntro();
         Pilot.TakeOff(14);
         Stage("start");
-        foreach (var target in finder.Targets)
+        foreach (var target in targets)
         {
+            if (clearsRoad && target.IsAtLarge)
+                Pilot.FlyTo(HeapStation(target) + Vector3.Up * Overflight);
             var aim = clearsRoad ? ShortOf(target) : Behind(target);
             while (target.IsAtLarge && Config.Step == Config.Step_PLAYING)
             {
-                Pilot.Track(aim, until: () => HasAShot || !target.IsAtLarge, timeLimit: 90);
-                if (HasAShot)
+                bool HasAShot() => IsReady && WillHit(target);
+                Pilot.Track(aim, until: () => HasAShot() || !target.IsAtLarge, timeLimit: 90);
+                if (HasAShot())
                     Fire();
             }
         }
@@ -33,16 +53,92 @@ public sealed class RocketPlan() : FlightPlan(MissionType.ClearRoad, MissionType
             LandOnEndPad();
     }
 
-    /// <summary>On the line from where the helicopter is now.</summary>
-    private Aim ShortOf(MissionTarget target)
+    /// <summary>On the road short of the heap, on the side that the helicopter comes from.</summary>
+    private Vector3 HeapStation(MissionTarget target)
     {
-        var place = target.Owner.Position;
-        var station = place + (Pilot.Position - place).Flat.Normalized * StandOff + Vector3.Up * Height;
-        return Aim.At(station).Facing(() => place) with { KeepsClear = true };
+        var heap = target.Owner.Parent!;
+        // A heap lies across its road.
+        var along = Quaternion.FromEuler(0, heap.Forward.Heading + 90, 0) * Vector3.Forward;
+        var (before, after) = (target.Owner.Position - along * HeapStandOff, target.Owner.Position + along * HeapStandOff);
+        return Vector3.Distance(before, Pilot.Position) < Vector3.Distance(after, Pilot.Position) ? before : after;
     }
 
-    private static Aim Behind(MissionTarget target) =>
-        Aim.Beside(target.Owner, new Vector3(0, Height, -StandOff)).Facing(() => target.Owner.Position) with { KeepsClear = true };
+    /// <summary>Level with the heap, which then stands still in the crosshair.</summary>
+    private Aim ShortOf(MissionTarget target)
+    {
+        var station = HeapStation(target);
+        var place = target.Owner.Position;
+        return new Aim(() => station with { Y = place.Y + RackDrop }) { Heading = () => (place - NextPod).Heading };
+    }
+
+    /// <summary>
+    /// Behind the vehicle at its speed. The nose is down a little to keep up, so the helicopter rides that much higher than the
+    /// vehicle that the rockets meet it.
+    /// </summary>
+    private Aim Behind(MissionTarget target) =>
+        Aim.Beside(target.Owner.Parent!, new Vector3(0, 0, -VehicleStandOff)) with
+        {
+            Point = () =>
+            {
+                var middle = Middle(target);
+                var behind = middle - Quaternion.FromEuler(0, target.Owner.Parent!.Forward.Heading, 0) * Vector3.Forward * VehicleStandOff;
+                var nose = launcher.Owner.Forward;
+                var reach = (Meeting(target).Place - NextPod).Flat.Length();
+                return behind with { Y = middle.Y + RackDrop - reach * nose.Y / MathF.Max(0.5f, nose.Flat.Length()) };
+            },
+            Heading = () => (Meeting(target).Place - NextPod).Heading,
+            KeepsClear = true,
+        };
+
+    /// <summary>How far the helicopter's origin is above the pod that fires next.</summary>
+    private float RackDrop => Pilot.Position.Y - NextPod.Y;
+
+    /// <summary>The pods hang to either side of the nose, and each rocket leaves from its own.</summary>
+    private Vector3 NextPod => (launcher.currentM switch { 0 => launcher.m1, 1 => launcher.m2, 2 => launcher.m3, _ => launcher.m4 }).Position;
+
+    /// <summary>The vehicle's body is its largest box; a heap has none.</summary>
+    private static BoxCollider? Body(MissionTarget target) =>
+        target.Owner.Parent!.Components.OfType<BoxCollider>().Where(box => box.Enabled).MaxBy(box => box.Size.X * box.Size.Y * box.Size.Z);
+
+    private static Vector3 Middle(MissionTarget target) =>
+        Body(target) is { } body ? body.Owner.ToWorld(body.Center) : target.Owner.Position;
+
+    /// <summary>Whether a rocket fired now would pass through the target's body, or near a heap's middle, with nothing in between.</summary>
+    private bool WillHit(MissionTarget target)
+    {
+        var body = Body(target);
+        var miss = body is null ? new Vector2(HeapMiss) : Vector2.Max(new Vector2(body.Size.X / 2, body.Size.Y / 2) - new Vector2(BodyMargin), new Vector2(0.3f));
+        var (place, seconds) = Meeting(target);
+        var (start, nose) = (NextPod, launcher.Owner.Forward);
+        var along = Vector3.Dot(place - start, nose);
+        var gap = start + nose * along - place;
+        if (along <= 0 || seconds >= Flight || gap.Flat.Length() > miss.X || MathF.Abs(gap.Y) > miss.Y)
+            return false;
+        // What the rocket meets must be the target, or lie within the last few metres before a heap's middle.
+        return !Physics.SphereCast(start, RocketRadius, nose, along, out var hit, Cover, hitTriggers: false)
+            || hit.Collider.Owner == target.Owner.Parent || hit.Distance > along - 4;
+    }
+
+    /// <summary>Where the target will be when a rocket fired now reaches it, and how many seconds that takes.</summary>
+    private (Vector3 Place, float Seconds) Meeting(MissionTarget target)
+    {
+        var rigid = target.Owner.GetInParents<RigidBody>();
+        var velocity = rigid is { IsKinematic: false } ? rigid.Velocity : Vector3.Zero;
+        var (start, nose) = (NextPod, launcher.Owner.Forward);
+        var speed = Game.Helicopter.SpeedForward;
+        var top = (launcher.isCarMission ? 60 : 30) + speed;
+        var middle = Middle(target);
+        var (travelled, place) = (0f, middle);
+        for (var time = 0f; time < Flight; time += Step)
+        {
+            place = middle + velocity * time;
+            if (travelled >= Vector3.Dot(place - start, nose))
+                return (place, time);
+            speed = MathF.Min(top, speed + 30 * Step);
+            travelled += speed * Step;
+        }
+        return (place, Flight);
+    }
 
     private void Fire()
     {
@@ -52,7 +148,7 @@ public sealed class RocketPlan() : FlightPlan(MissionType.ClearRoad, MissionType
         hasFired = true;
         Pilot.Wait(0.6f);
         Stage("rocket");
-        Pilot.WaitUntil(() => !finder.Launcher.LastRocket.IsAlive()).Wait(0.35f);
+        Pilot.WaitUntil(() => !launcher.LastRocket.IsAlive()).Wait(0.35f);
         Stage("hit");
     }
 }
