@@ -8,7 +8,8 @@ internal sealed class DataFolderLock : IDisposable
 {
     public const string AlreadyRunning = "Downwash is already running with these saved games, so this copy closes without changing them.";
 
-    private const int SharingViolation = unchecked((int)0x80070020);
+    // How the refusal is told: the file system's sharing violation on Windows, flock's "would block" elsewhere.
+    private const int SharingViolation = unchecked((int)0x80070020), WouldBlockOnLinux = 11, WouldBlockOnMac = 35;
 
     private readonly FileStream? held;
 
@@ -26,7 +27,8 @@ internal sealed class DataFolderLock : IDisposable
             return new(new FileStream(Path.Combine(Directory.CreateDirectory(folder).FullName, "downwash.lock"), FileMode.OpenOrCreate,
                 FileAccess.ReadWrite, FileShare.None));
         }
-        catch (IOException error) when (error.HResult == SharingViolation)
+        catch (IOException error) when (error.HResult == (OperatingSystem.IsWindows() ? SharingViolation
+            : OperatingSystem.IsMacOS() ? WouldBlockOnMac : WouldBlockOnLinux))
         {
             return null;
         }
