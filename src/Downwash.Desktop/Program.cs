@@ -1,10 +1,7 @@
 using Downwash.Desktop;
 
 using var host = DesktopHost.Start();
-if (host is null)
-    return 1;
-
-Boot.BeginFirstScene();
+Boot.BeginFirstScene(host.FirstScene);
 using var window = new GameWindow(Screen.Width, Screen.Height, synchronised: true);
 using var speakers = new Speakers();
 var clock = new FrameClock();
@@ -16,4 +13,4 @@ while (!App.QuitRequested)
     speakers.Update();
     window.DrawAndShow();
 }
-return 0;
+return host.ExitCode;

@@ -9,15 +9,19 @@ internal sealed class RealGame : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     private readonly VirtualDisplay display = new(1600, 1000);
-    private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("downwash-window-");
+    private readonly DirectoryInfo home;
+    private readonly bool ownsHome;
     private readonly Process game;
     private readonly Task<string> errors;
     private Letterbox picture = Letterbox.In(Screen.Width, Screen.Height);
 
     /// <param name="variable">Set in the game's environment, as "NAME=value".</param>
     /// <param name="settings">The contents of its settings file.</param>
-    public RealGame(string variable = "LANG=en_GB.UTF-8", string settings = "{}")
+    /// <param name="besides">A game already running, whose user folders this one shares.</param>
+    public RealGame(string variable = "LANG=en_GB.UTF-8", string settings = "{}", RealGame? besides = null)
     {
+        ownsHome = besides is null;
+        home = besides?.home ?? Directory.CreateTempSubdirectory("downwash-window-");
         File.WriteAllText(Path.Combine(Directory.CreateDirectory(Folder).FullName, "settings.json"), settings);
         var start = OnDisplay("dotnet", typeof(GameWindow).Assembly.Location);
         foreach (var folder in new[] { "XDG_CONFIG_HOME", "XDG_DATA_HOME", "XDG_STATE_HOME" })
@@ -30,6 +34,13 @@ internal sealed class RealGame : IDisposable
     }
 
     private string Folder => Path.Combine(home.FullName, "downwash");
+    /// <summary>Waits until the game's window is on the screen.</summary>
+    public void AwaitWindow() => _ = Window;
+
+    /// <summary>The log of the run before this one, kept beside its own.</summary>
+    public bool HasLoggedBefore(string words) =>
+        Path.Combine(Folder, "downwash.previous.log") is var log && File.Exists(log) && File.ReadAllText(log).Contains(words);
+
     private string Window => field ??= Xdotool("search", "--sync", "--onlyvisible", "--name", "^Downwash$").Trim();
 
     public void Resize(int width, int height)
@@ -92,7 +103,8 @@ internal sealed class RealGame : IDisposable
         game.Kill();
         game.WaitForExit();
         display.Dispose();
-        home.Delete(recursive: true);
+        if (ownsHome)
+            home.Delete(recursive: true);
     }
 
     private ProcessStartInfo OnDisplay(string program, params IEnumerable<string> arguments) =>

@@ -30,7 +30,6 @@ public class RealWindowTests
     [Theory]
     [InlineData("DISPLAY=", "{}", "needs a display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE=2.1", "{}", "needs OpenGL 3.3")]
-    [InlineData("LANG=C", "{\n  \"width\": 800,\n  \"height\": tall\n}", "downwash/settings.json, line 3")]
     public void A_game_that_cannot_start_says_why_in_one_line(string variable, string settings, string advice)
     {
         using var game = new RealGame(variable, settings);
@@ -39,6 +38,33 @@ public class RealWindowTests
 
         Assert.Contains(advice, Assert.Single(errors.Trim().Split('\n')));
         Assert.Equal(1, exitCode);
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_saved_games_says_so_and_closes_while_the_first_plays_on_and_saves()
+    {
+        var twin = TestGame.InMenu(new() { FirstLaunch = true });
+        var (under13, toGarage, toSecondHelicopter) = (Place(twin, "Under13"), Place(twin, "Garage"), Place(twin, "Dot2"));
+
+        using var first = new RealGame(settings: "{\n  \"width\": 1280,\n  \"colour\": \"red\",\n  \"height\": tall\n}");
+        first.Repeat(() => first.Click(under13), until: () => first.HasLogged("Under 13 selected"));
+        Assert.True(first.HasLogged("settings.json, line 4: the file is not used"));
+
+        using (var second = new RealGame(besides: first))
+        {
+            second.AwaitWindow();
+            var (exitCode, errors) = second.WaitForExit();
+            Assert.Equal(1, exitCode);
+            Assert.Equal("Downwash is already running with these saved games, so this copy closes without changing them.", errors.Trim());
+        }
+
+        first.Repeat(() => { first.Click(toGarage); first.Click(toSecondHelicopter); }, until: () => first.Stored("car") == 2);
+        first.Terminate();
+        Assert.Equal(0, first.WaitForExit().ExitCode);
+        Assert.Equal((2, (int)PersonalisationMode.Under13), (first.Stored("car"), first.Stored("personalisation_mode")));
+        // The second copy neither wrote a log of its own nor set the first one's aside.
+        Assert.True(first.HasLogged("Under 13 selected"));
+        Assert.False(first.HasLoggedBefore(""));
     }
 
     [Fact]

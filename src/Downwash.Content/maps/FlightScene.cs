@@ -22,6 +22,7 @@ public static class FlightScene
         scene.Add(FlightControls.Build());
         scene.Add(Traffic.Build(Lands.Of(map).Roads, scene.Require(Camera.MainName)));
         MissionWorld.AddTo(scene, map);
+        scene.Add(Kit.ToastBox());
         scene.Add("StartUp").Add(new StartUp
         {
             initCAR = true,

@@ -7,6 +7,7 @@ public static class FrontEnd
     {
         catalog.Scenes["Menu"] = MenuScene.Build;
         catalog.Scenes[CamGarage.SceneName] = GarageScene.Build;
+        catalog.Scenes[Boot.AlreadyRunningScene] = AlreadyRunningScene.Build;
         catalog.Assets["MainGui"] = MainGui.Build;
         catalog.Templates["ClicButton"] = ClickSound;
         catalog.Templates[RewardChest.Path] = RewardChest.Build;

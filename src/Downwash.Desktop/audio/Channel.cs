@@ -69,33 +69,49 @@ internal sealed class SingleChannel : Channel
     }
 }
 
-/// <summary>A sound that goes round without a gap, which the library can do only as a stream.</summary>
-internal sealed class LoopChannel : Channel
+/// <summary>A sound that goes round without a gap, fed to the device in chunks from the clip's own samples.</summary>
+internal sealed unsafe class LoopChannel : Channel
 {
-    private readonly Music stream;
+    private readonly AudioStream stream;
+    private readonly LoopReader reader;
+    private readonly short[] chunk;
 
-    public LoopChannel(byte[] recording, float startSeconds)
+    /// <param name="chunkFrames">What the device takes at a time, which must be the size of its buffers.</param>
+    public LoopChannel(AudioClip clip, float startSeconds, int chunkFrames)
     {
-        stream = Raylib.LoadMusicStreamFromMemory(".wav", recording);
-        Raylib.PlayMusicStream(stream);
-        Raylib.SeekMusicStream(stream, startSeconds);
+        reader = new LoopReader(clip.Samples, startSeconds);
+        chunk = GC.AllocateArray<short>(chunkFrames, pinned: true);
+        stream = Raylib.LoadAudioStream(AudioClip.SampleRate, 16, 1);
+        Raylib.SetAudioStreamVolume(stream, 0);
+        Feed();
+        Raylib.PlayAudioStream(stream);
     }
 
-    public override void Dispose() => Raylib.UnloadMusicStream(stream);
+    public override void Dispose() => Raylib.UnloadAudioStream(stream);
 
     protected override void Hold(bool held)
     {
         if (held)
-            Raylib.PauseMusicStream(stream);
+            Raylib.PauseAudioStream(stream);
         else
-            Raylib.ResumeMusicStream(stream);
+            Raylib.ResumeAudioStream(stream);
     }
 
     protected override void Mix(float volume, float pitch, float pan)
     {
-        Raylib.SetMusicVolume(stream, volume);
-        Raylib.SetMusicPitch(stream, pitch);
-        Raylib.SetMusicPan(stream, pan);
-        Raylib.UpdateMusicStream(stream);
+        Raylib.SetAudioStreamVolume(stream, volume);
+        Raylib.SetAudioStreamPitch(stream, pitch);
+        Raylib.SetAudioStreamPan(stream, pan);
+        Feed();
+    }
+
+    private void Feed()
+    {
+        while (Raylib.IsAudioStreamProcessed(stream))
+        {
+            reader.Fill(chunk);
+            fixed (short* data = chunk)
+                Raylib.UpdateAudioStream(stream, data, chunk.Length);
+        }
     }
 }

@@ -37,7 +37,7 @@ internal sealed class Speakers : IDisposable
         for (var i = 0; i < voices.Count; i++)
         {
             if (voices[i].Loudness > 0 && !channels.ContainsKey(voices[i]) && RecordingOf(voices[i].Clip) is { } recording)
-                channels[voices[i]] = voices[i].Loops ? new LoopChannel(recording, voices[i].Seconds) : new SingleChannel(recording);
+                channels[voices[i]] = voices[i].Loops ? new LoopChannel(voices[i].Clip, voices[i].Seconds, StreamBuffer) : new SingleChannel(recording);
         }
         foreach (var (voice, channel) in channels)
         {

@@ -1,7 +1,7 @@
 namespace Downwash.Desktop;
 
 /// <summary>Packs a clip as a 16-bit mono WAV file, the form in which the audio library takes sounds from memory.</summary>
-internal static class WaveFile
+public static class WaveFile
 {
     private const int HeaderSize = 44, SampleSize = sizeof(short);
 
@@ -23,8 +23,8 @@ internal static class WaveFile
         file.Write((short)(SampleSize * 8));
         file.Write("data"u8);
         file.Write(dataSize);
-        foreach (var sample in clip.Samples)
-            file.Write((short)(sample * short.MaxValue));
+        for (var i = 0; i < clip.Samples.Length; i++)
+            file.Write((short)(Math.Clamp(clip.Samples[i], -1, 1) * Onset.Gain(i) * short.MaxValue));
         return bytes;
     });
 }

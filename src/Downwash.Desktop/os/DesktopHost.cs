@@ -5,15 +5,23 @@ namespace Downwash.Desktop;
 /// <summary>The game's life in a desktop process: folders, log, settings and signals at the start, a last save at the end.</summary>
 internal sealed class DesktopHost : IDisposable
 {
-    private readonly LogFile log = new(UserFolders.Logs);
+    private readonly DataFolderLock? folderLock;
+    private readonly LogFile? log;
 
     private readonly PosixSignalRegistration[] signals =
         [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(signal => PosixSignalRegistration.Create(signal, QuitInOrder))];
 
-    private DesktopHost(Settings settings)
+    private DesktopHost(DataFolderLock? folderLock)
     {
-        App.DataFolder = UserFolders.Data;
+        this.folderLock = folderLock;
+        // A second copy touches neither the saved games nor the log of the copy that holds them.
+        if (folderLock is not null)
+        {
+            log = new(UserFolders.Logs);
+            App.DataFolder = UserFolders.Data;
+        }
         App.SystemLanguage = SystemLanguage.Detect();
+        var settings = Settings.Read(Path.Combine(UserFolders.Settings, "settings.json"));
         Boot.Prepare(GameContent.CreateCatalog(), settings, Environment.TickCount);
         JarLoader.Attach = DesktopPlugin.Create;
         Links.Opener = new SystemUrlOpener();
@@ -22,25 +30,28 @@ internal sealed class DesktopHost : IDisposable
         ShareManager.Sheet = new AbsentShareSheet();
     }
 
-    /// <summary>Readies the game for its first scene; null, after saying why, when the settings cannot be read.</summary>
-    public static DesktopHost? Start()
+    /// <summary>The scene to begin with: the game's own, or, for a second copy, the one that says why it closes.</summary>
+    public string FirstScene => folderLock is null ? Boot.AlreadyRunningScene : Boot.FirstScene;
+
+    /// <summary>What the process ends with: 1 for a second copy, which did not run the game.</summary>
+    public int ExitCode => folderLock is null ? 1 : 0;
+
+    /// <summary>Readies the game for its first scene. A second copy on the same saved games says so at once.</summary>
+    public static DesktopHost Start()
     {
-        try
-        {
-            return new(Settings.Read(Path.Combine(UserFolders.Settings, "settings.json")));
-        }
-        catch (InvalidDataException error)
-        {
-            Console.Error.WriteLine($"Downwash cannot read its settings. {error.Message}");
-            return null;
-        }
+        var folderLock = DataFolderLock.Take(UserFolders.Data);
+        if (folderLock is null)
+            Console.Error.WriteLine(DataFolderLock.AlreadyRunning);
+        return new(folderLock);
     }
 
     public void Dispose()
     {
-        GameLoop.Shutdown();
+        if (folderLock is not null)
+            GameLoop.Shutdown();
         Array.ForEach(signals, signal => signal.Dispose());
-        log.Dispose();
+        log?.Dispose();
+        folderLock?.Dispose();
     }
 
     private static void QuitInOrder(PosixSignalContext signal)

@@ -1,6 +1,6 @@
 namespace Downwash.Desktop;
 
-/// <summary>Writes the log of this run to a file, and its warnings and errors to the terminal as well.</summary>
+/// <summary>Writes the log of this run to a file, and its warnings and errors to the terminal as well. The log of the run before is kept.</summary>
 internal sealed class LogFile : IDisposable
 {
     private readonly Lock gate = new();
@@ -9,7 +9,14 @@ internal sealed class LogFile : IDisposable
 
     public LogFile(string folder)
     {
-        Guarded(() => file = new(Path.Combine(Directory.CreateDirectory(folder).FullName, "downwash.log")) { AutoFlush = true });
+        Guarded(() =>
+        {
+            // The run before keeps its log beside this one, for the player who comes to look after a fault.
+            var path = Path.Combine(Directory.CreateDirectory(folder).FullName, "downwash.log");
+            if (File.Exists(path))
+                File.Move(path, Path.Combine(folder, "downwash.previous.log"), overwrite: true);
+            file = new(path) { AutoFlush = true };
+        });
         Log.Written += Write;
     }
 

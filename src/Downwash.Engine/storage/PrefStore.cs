@@ -15,7 +15,7 @@ public static class PrefStore
     {
         file = new PrefFile(Path.Combine(folder, "progress.json"));
         values = file.Read();
-        changed = false;
+        changed = Failing = false;
     }
 
     public static bool HasKey(string key) => values.ContainsKey(key);
@@ -40,11 +40,14 @@ public static class PrefStore
         values.Clear();
     }
 
+    /// <summary>The last save found the disk refusing; it stays set until a save lands.</summary>
+    public static bool Failing { get; private set; }
+
     /// <summary>Writes the store if it changed. When the disk refuses, that is logged and the next save tries again.</summary>
     public static void Save()
     {
         if (changed && file is not null)
-            changed = !file.TryWrite(values);
+            Failing = changed = !file.TryWrite(values);
     }
 
     private static T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;

@@ -7,6 +7,9 @@ namespace Downwash.Engine;
 public sealed class WebRequest
 {
     public const int DefaultMaxBytes = 64 * 1024;
+
+    /// <summary>Redirects followed before the request gives up.</summary>
+    public const int MostHops = 5;
     public const float DefaultTimeLimit = 15;
 
     private readonly Task<(byte[] Body, string? Error)> reply;
@@ -38,28 +41,45 @@ public sealed class WebRequest
         var origin = host.Contains("://") ? host : $"https://{host}";
         if (host.Length == 0 || !Uri.TryCreate(origin.TrimEnd('/') + pathAndQuery, UriKind.Absolute, out var address))
             return null;
-        var reachable = address.IsLoopback
-            ? address.Scheme is "http" or "https"
-            : address.Scheme is "https" && NetworkInterface.GetIsNetworkAvailable();
-        return reachable ? address : null;
+        return IsReachable(address) ? address : null;
     }
 
+    private static bool IsReachable(Uri address) => address.IsLoopback
+        ? address.Scheme is "http" or "https"
+        : address.Scheme is "https" && NetworkInterface.GetIsNetworkAvailable();
+
+    /// <summary>Each redirect is followed here, one hop at a time, so that every address is held to the rules of the first.</summary>
     private static async Task<(byte[], string?)> Fetch(Uri address, int maxBytes, float timeLimit)
     {
+        using var time = new CancellationTokenSource(TimeSpan.FromSeconds(timeLimit));
         try
         {
-            using var client = new HttpClient(new SocketsHttpHandler { UseProxy = !address.IsLoopback, UseCookies = false })
+            for (var hop = 0; hop <= MostHops; hop++)
             {
-                Timeout = TimeSpan.FromSeconds(timeLimit),
-                MaxResponseContentBufferSize = maxBytes,
-            };
-            using var response = await client.GetAsync(address);
-            return response.IsSuccessStatusCode
-                ? (await response.Content.ReadAsByteArrayAsync(), null)
-                : ([], $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}");
+                using var client = new HttpClient(new SocketsHttpHandler { UseProxy = !address.IsLoopback, UseCookies = false, AllowAutoRedirect = false })
+                {
+                    Timeout = Timeout.InfiniteTimeSpan,
+                    MaxResponseContentBufferSize = maxBytes,
+                };
+                using var response = await client.GetAsync(address, time.Token);
+                if ((int)response.StatusCode is >= 300 and < 400 && response.Headers.Location is { } next)
+                {
+                    address = next.IsAbsoluteUri ? next : new Uri(address, next);
+                    if (!IsReachable(address))
+                        return ([], $"Redirected to {address.GetLeftPart(UriPartial.Authority)}, which is not allowed");
+                    continue;
+                }
+                return response.IsSuccessStatusCode
+                    ? (await response.Content.ReadAsByteArrayAsync(time.Token), null)
+                    : ([], $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}");
+            }
+            return ([], $"More than {MostHops} redirects");
         }
-        catch (Exception error) when (error is HttpRequestException or OperationCanceledException or IOException or NotSupportedException
-            or UriFormatException)
+        catch (OperationCanceledException)
+        {
+            return ([], $"No reply within {timeLimit} s");
+        }
+        catch (Exception error) when (error is HttpRequestException or IOException or NotSupportedException or UriFormatException)
         {
             return ([], error.Message);
         }

@@ -5,6 +5,9 @@ public static class Boot
 {
     public const string FirstScene = "Menu";
 
+    /// <summary>All that a second copy of the game on the same saved games shows before it closes.</summary>
+    public const string AlreadyRunningScene = "AlreadyRunning";
+
     public static void Prepare(Catalog catalog, Settings settings, int seed)
     {
         Settings.Current = settings;
@@ -13,9 +16,11 @@ public static class Boot
         App.Platform = settings.Touch ? Platform.Android : Platform.Desktop;
         Layers.Separate();
         Rng.Seed(seed);
-        PrefStore.Open(App.DataFolder);
+        // Without a folder the store lives in memory only, and nothing is written.
+        if (App.DataFolder.Length > 0)
+            PrefStore.Open(App.DataFolder);
     }
 
     /// <summary>Starts building the first scene beside the host, which meanwhile opens its window and sound device.</summary>
-    public static void BeginFirstScene() => SceneLoader.LoadInBackground(FirstScene);
+    public static void BeginFirstScene(string scene = FirstScene) => SceneLoader.LoadInBackground(scene);
 }

@@ -1,27 +1,40 @@
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Downwash.Game;
 
-/// <summary>What a build would have baked in. An optional <c>settings.json</c> overrides these defaults.</summary>
+/// <summary>
+/// What a build would have baked in. An optional <c>settings.json</c> overrides these defaults, value by value: one that is
+/// of the wrong kind or out of range leaves its default in place, and the game starts all the same.
+/// </summary>
 public sealed record Settings
 {
     private const int SmallestSide = 240, LargestSide = 8192;
+    private const int LargestFile = 1024 * 1024;
 
     private static readonly JsonSerializerOptions Format = new()
     {
-        PropertyNameCaseInsensitive = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
         RespectNullableAnnotations = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        Converters = { new JsonStringEnumConverter() },
+        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+    };
+
+    private static readonly JsonReaderOptions Reading = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+
+    private static readonly Dictionary<string, (int Lowest, int Highest)> Ranges = new()
+    {
+        [nameof(Width)] = (SmallestSide, LargestSide),
+        [nameof(Height)] = (SmallestSide, LargestSide),
     };
 
     public static Settings Current { get; set; } = new();
 
-    public int Width { get; init => field = Math.Clamp(value, SmallestSide, LargestSide); } = 1280;
-    public int Height { get; init => field = Math.Clamp(value, SmallestSide, LargestSide); } = 720;
+    public int Width { get; init; } = 1280;
+    public int Height { get; init; } = 720;
+
+    /// <summary>Where each value that the file gave and that was not taken stands, as "settings.json:3 "width"", for the player to be told.</summary>
+    [JsonIgnore]
+    public List<string> Refused { get; init; } = [];
 
     /// <summary>Plays with the on-screen sticks, the mouse being a finger, in place of the keyboard.</summary>
     public bool Touch { get; init; }
@@ -73,23 +86,97 @@ public sealed record Settings
     /// <summary>Stands in for what a tapped notification would launch the game with, such as "notificationId:1".</summary>
     public string LaunchExtras { get; init; } = "";
 
-    /// <summary>Reads a settings file; the defaults when there is none.</summary>
-    /// <exception cref="InvalidDataException">The file is malformed or unreadable; the message names it and the line.</exception>
+    /// <summary>
+    /// Reads a settings file; the defaults when there is none. An unknown key is a warning in the log. A value of the wrong
+    /// kind or out of range, and a file that is malformed or cannot be read, are logged with the file, the line and the
+    /// key, listed in <see cref="Refused"/>, and leave the defaults in their place.
+    /// </summary>
     public static Settings Read(string path)
     {
+        byte[] bytes;
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), Format) ?? new() : new();
+            if (!File.Exists(path))
+                return new();
+            if (new FileInfo(path).Length > LargestFile)
+                return Unread(path, 1, $"it is longer than {LargestFile / 1024} KB");
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return Unread(path, 1, error.Message);
+        }
+        var settings = new Settings();
+        var reader = new Utf8JsonReader(bytes, Reading);
+        try
+        {
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                return Unread(path, 1, "it does not hold one object, { ... }");
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var (key, line) = (reader.GetString()!, LineOf(bytes, reader.TokenStartIndex));
+                reader.Read();
+                using var value = JsonDocument.ParseValue(ref reader);
+                settings.Take(path, line, key, value.RootElement);
+            }
         }
         catch (JsonException error)
         {
             // The reader's message may quote the file, line breaks and all.
-            var reason = error.Message.Split(" Path: ")[0].ReplaceLineEndings(" ");
-            throw new InvalidDataException($"{path}, line {error.LineNumber + 1}: {reason}", error);
+            return Unread(path, (int)(error.LineNumber ?? 0) + 1, error.Message.Split(" LineNumber:")[0].ReplaceLineEndings(" "));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            throw new InvalidDataException($"{path}: {error.Message}", error);
-        }
+        return settings;
     }
+
+    private static Settings Unread(string path, int line, string reason)
+    {
+        Log.Error($"{path}, line {line}: the file is not used ({reason.TrimEnd('.')}); every setting keeps its default.");
+        return new() { Refused = [$"{Path.GetFileName(path)}:{line}"] };
+    }
+
+    private static int LineOf(byte[] bytes, long index) => bytes.AsSpan(0, (int)index).Count((byte)'\n') + 1;
+
+    private void Take(string path, int line, string key, JsonElement value)
+    {
+        var property = typeof(Settings).GetProperty(key, BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase);
+        if (property is null || property.Name == nameof(Refused))
+        {
+            Log.Warning($"{path}, line {line}: \"{key}\" is not a setting of this game and is left out.");
+            return;
+        }
+        var fallback = property.GetValue(this);
+        object? taken;
+        try
+        {
+            taken = value.Deserialize(property.PropertyType, Format);
+        }
+        catch (JsonException)
+        {
+            taken = null;
+        }
+        var (lowest, highest) = Ranges.GetValueOrDefault(property.Name, (int.MinValue, int.MaxValue));
+        if (taken is null || (taken is int number && (number < lowest || number > highest)))
+        {
+            Log.Error($"{path}, line {line}: \"{key}\" must be {Expected(property, lowest, highest)}; its default, {Shown(fallback)}, is used.");
+            Refused.Add($"{Path.GetFileName(path)}:{line} \"{key}\"");
+            return;
+        }
+        property.SetValue(this, taken);
+    }
+
+    private static string Expected(PropertyInfo property, int lowest, int highest) => property.PropertyType switch
+    {
+        var type when type == typeof(int) => lowest == int.MinValue ? "a whole number" : $"a whole number from {lowest} to {highest}",
+        var type when type == typeof(bool) => "true or false",
+        var type when type.IsEnum => "one of " + string.Join(", ", Enum.GetNames(type).Select(name => $"\"{name}\"")),
+        _ => "a text in quotes",
+    };
+
+    private static string Shown(object? value) => value switch
+    {
+        string text => $"\"{text}\"",
+        bool flag => flag ? "true" : "false",
+        Enum choice => $"\"{choice}\"",
+        _ => $"{value}",
+    };
 }

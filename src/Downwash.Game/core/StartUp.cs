@@ -65,11 +65,14 @@ public sealed class StartUp : Component
         Config.isInitailzed = true;
     }
 
+    /// <summary>What the first-launch stamp counts its seconds from.</summary>
+    internal static readonly DateTime StampEpoch = new(2010, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
     private static void StampFirstLaunch()
     {
         if (PrefStore.HasKey("secfirstlaunch"))
             return;
-        var sinceEpoch = App.UtcNow() - new DateTime(2010, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        var sinceEpoch = App.UtcNow() - StampEpoch;
         PrefStore.SetString("secfirstlaunch", sinceEpoch.TotalSeconds.ToString());
         PrefStore.Save();
     }

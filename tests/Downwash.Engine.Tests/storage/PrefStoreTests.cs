@@ -48,14 +48,67 @@ public sealed class PrefStoreTests : IDisposable
     public void A_disk_that_refuses_is_logged_and_tried_again()
     {
         var game = Start();
-        var obstacle = Directory.CreateDirectory(StorePath + ".new");
+        Directory.Delete(folder, recursive: true);
+        File.WriteAllText(folder, "a file where the folder should be");
         SaveStars(5);
         Assert.Contains(game.LogEntries, entry => entry.Level == LogLevel.Error);
+        Assert.True(PrefStore.Failing);
 
-        obstacle.Delete();
+        File.Delete(folder);
         PrefStore.Save();
+        Assert.False(PrefStore.Failing);
         Start();
         Assert.Equal(5, PrefStore.GetInt("stars"));
+    }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("link out")]
+    [InlineData("link nowhere")]
+    public void What_is_not_a_plain_file_in_its_place_is_set_aside_and_the_next_save_lands(string obstacle)
+    {
+        Start();
+        SaveStars(1);
+        SaveStars(2);
+        var outside = Directory.CreateTempSubdirectory("downwash-outside-");
+        File.Copy(StorePath, Path.Combine(outside.FullName, "progress.json"));
+        File.Delete(StorePath);
+        switch (obstacle)
+        {
+            case "folder":
+                Directory.CreateDirectory(Path.Combine(StorePath, "inside"));
+                break;
+            case "link out":
+                File.CreateSymbolicLink(StorePath, Path.Combine(outside.FullName, "progress.json"));
+                break;
+            default:
+                File.CreateSymbolicLink(StorePath, Path.Combine(folder, "gone"));
+                break;
+        }
+
+        var game = Start();
+        Assert.Equal(1, PrefStore.GetInt("stars"));
+        Assert.Contains(game.LogEntries, entry => entry.Message.Contains("kept as " + StorePath + ".damaged1"));
+        SaveStars(3);
+        Start();
+        Assert.Equal(3, PrefStore.GetInt("stars"));
+        Assert.True(Path.Exists(StorePath + ".damaged1") || new FileInfo(StorePath + ".damaged1").LinkTarget is not null);
+        outside.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void A_folder_put_in_place_of_the_file_while_the_game_runs_is_set_aside_at_the_next_save()
+    {
+        Start();
+        SaveStars(1);
+        File.Delete(StorePath);
+        Directory.CreateDirectory(StorePath);
+
+        SaveStars(2);
+        Assert.False(PrefStore.Failing);
+        Assert.True(Directory.Exists(StorePath + ".damaged1"));
+        Start();
+        Assert.Equal(2, PrefStore.GetInt("stars"));
     }
 
     [Fact]

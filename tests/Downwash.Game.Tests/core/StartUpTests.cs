@@ -86,15 +86,76 @@ public class StartUpTests
     }
 
     [Fact]
-    public void Malformed_settings_are_reported_with_their_file_and_line()
+    public void Stored_values_out_of_range_are_brought_back_into_it()
     {
-        TestGame.Empty();
-        var path = Path.Combine(App.DataFolder, "settings.json");
-        File.WriteAllText(path, "{\n  \"width\": 1024, // comments are fine\n  \"touch\": true\n}");
-        Assert.Equal((1024, true), (Settings.Read(path).Width, Settings.Read(path).Touch));
+        TestGame.InMenu(new()
+        {
+            Prefs =
+            {
+                ["stars"] = -100, ["maxspeed"] = float.PositiveInfinity, ["distancekm"] = -5f, ["color-r"] = float.NaN,
+                ["color-g"] = 7f, ["mission_3"] = -100,
+            },
+        });
+        Assert.Equal((0, 0f, 0f), (Config.STARS, Config.MaxSpeed, Config.DistanceKM));
+        Assert.Equal(new Color(124 / 255f, 1, 0), Config.COLORCAR);
 
-        File.WriteAllText(path, "{\n  \"width\": 1024,\n  \"touch\": maybe\n}");
-        Assert.StartsWith($"{path}, line 3:", Assert.Throws<InvalidDataException>(() => Settings.Read(path)).Message);
+        // A stored result that no mission gives is not a debt that a win pays off in stars.
+        Progress.RecordWin(3, 2);
+        Assert.Equal(2, Config.STARS);
+
+        TestGame.InMenu(new() { Prefs = { ["stars"] = int.MaxValue } });
+        Assert.InRange(Config.STARS, 3 * 40 + 60, 3 * 40 + 60 + 2 * 2);
+    }
+
+    [Theory]
+    [InlineData("{\n  \"width\": 1024, // comments are fine\n  \"touch\": true,\n}", null, null)]
+    [InlineData("{\n  \"width\": 1024,\n  \"colour\": \"red\"\n}", null, "line 3: \"colour\" is not a setting")]
+    [InlineData("{\n  \"width\": 1024,\n  \"touch\": \"yes\"\n}", "settings.json:3 \"touch\"", "line 3: \"touch\" must be true or false; its default, false, is used")]
+    [InlineData("{\n  \"width\": 1024,\n\n  \"height\": 99999\n}", "settings.json:4 \"height\"", "\"height\" must be a whole number from 240 to 8192; its default, 720, is used")]
+    [InlineData("{\n  \"width\": 1024,\n  \"store\": \"Nowhere\"\n}", "settings.json:3 \"store\"", "\"store\" must be one of \"GooglePlay\"")]
+    [InlineData("{\n  \"width\": 1024,\n  \"timeHost\": null\n}", "settings.json:3 \"timeHost\"", "\"timeHost\" must be a text in quotes")]
+    [InlineData("{\n  \"width\": 1024,\n  \"touch\": maybe\n}", "settings.json:3", "line 3: the file is not used")]
+    [InlineData("[1, 2]", "settings.json:1", "line 1: the file is not used (it does not hold one object")]
+    public void A_hostile_settings_file_keeps_the_defaults_of_what_it_gets_wrong_and_says_where(string text, string? told, string? logged)
+    {
+        var game = TestGame.Empty();
+        var path = Path.Combine(App.DataFolder, "settings.json");
+        File.WriteAllText(path, text);
+
+        var settings = Settings.Read(path);
+
+        Assert.Equal(told is null ? [] : [told], settings.Refused);
+        Assert.Equal(told is null ? (1024, 720) : text.StartsWith('[') || text.Contains("maybe") ? (1280, 720) : (1024, 720),
+            (settings.Width, settings.Height));
+        if (logged is not null)
+            Assert.Contains(game.LogEntries, entry => entry.Message.StartsWith($"{path}, line") && entry.Message.Contains(logged));
+        else
+            Assert.Empty(game.LogEntries);
+    }
+
+    [Fact]
+    public void The_player_is_told_of_refused_settings_and_of_saves_that_fail_and_work_again_in_their_language()
+    {
+        var game = TestGame.InMenu(new()
+        {
+            Language = "German",
+            Settings = new() { Refused = ["settings.json:3 \"touch\""] },
+        });
+        var box = Scene.Require("ToastText").Require<UiText>();
+        Assert.Equal("settings.json:3 \"touch\" ist ungültig; der Standardwert gilt.", box.Text);
+
+        game.Wait(5);
+        Directory.Delete(App.DataFolder, recursive: true);
+        File.WriteAllText(App.DataFolder, "a file where the folder should be");
+        PrefStore.SetInt("stars", 9);
+        PrefStore.Save();
+        game.Wait(0.1f);
+        Assert.Equal("Dein Fortschritt kann gerade nicht gespeichert werden.", box.Text);
+
+        File.Delete(App.DataFolder);
+        PrefStore.Save();
+        game.Wait(0.1f);
+        Assert.Equal("Dein Fortschritt wird wieder gespeichert.", box.Text);
     }
 
     [Theory]

@@ -66,6 +66,25 @@ public sealed class CrossPromotionTests : IDisposable
         AssertFailsWith(failure, Start());
     }
 
+    [Fact]
+    public void A_redirect_is_followed_only_to_where_the_first_address_could_have_gone()
+    {
+        var pictures = server.Answer;
+        server.Answer = path => path switch
+        {
+            ListPath => LoopbackServer.Reply.MovedTo("/moved/1.json"),
+            "/moved/1.json" => list,
+            "/uploads/adverts/1a.png" => LoopbackServer.Reply.MovedTo("http://adverts.example/1a.png"),
+            _ => pictures(path),
+        };
+        var game = Start();
+        LoopbackServer.Await(game, () => IAS_Manager.Instance!.LastFailure is not null
+            && IAS_Manager.Instance.GetAdDataByChar(0, 2, 'a')?.Picture is not null);
+        Assert.Contains("/moved/1.json", server.Requests);
+        Assert.Null(IAS_Manager.Instance!.GetAdDataByChar(0, 1, 'a')?.Picture);
+        Assert.Contains("Redirected to http://adverts.example, which is not allowed", IAS_Manager.Instance.LastFailure);
+    }
+
     [Theory]
     [InlineData(200, 0)]
     [InlineData(404, 0)]

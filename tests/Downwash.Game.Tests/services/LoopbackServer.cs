@@ -69,12 +69,15 @@ internal sealed class LoopbackServer : IDisposable
         var reply = Answer(path);
         if (reply == Reply.Never)
             await Task.Delay(Timeout.Infinite, closing.Token);
-        var head = $"HTTP/1.1 {reply.Status} Status\r\nContent-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
+        var moved = reply.Location is null ? "" : $"Location: {reply.Location}\r\n";
+        var head = $"HTTP/1.1 {reply.Status} Status\r\n{moved}Content-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
         await client.GetStream().WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. reply.Body]);
     }
 
-    public sealed record Reply(byte[] Body, int Status = 200)
+    public sealed record Reply(byte[] Body, int Status = 200, string? Location = null)
     {
+        public static Reply MovedTo(string address) => new([], 302, address);
+
         public static Reply Never { get; } = new([], 0);
 
         public static implicit operator Reply(string text) => new(Encoding.UTF8.GetBytes(text));

@@ -179,9 +179,9 @@ public sealed class CamGarage : Component
     }
 
     private static void LoadColor(CarInfo info) => info.MainTexture.Color = new Color(
-        PrefStore.GetFloat($"color-{info.ID}-r", info.defaultColor.R),
-        PrefStore.GetFloat($"color-{info.ID}-g", info.defaultColor.G),
-        PrefStore.GetFloat($"color-{info.ID}-b", info.defaultColor.B));
+        StoredOptions.InRange($"color-{info.ID}-r", info.defaultColor.R, 0, 1),
+        StoredOptions.InRange($"color-{info.ID}-g", info.defaultColor.G, 0, 1),
+        StoredOptions.InRange($"color-{info.ID}-b", info.defaultColor.B, 0, 1));
 
     private void OnRewarded(AdReward reward) => OnRewardAdCompleted();
 

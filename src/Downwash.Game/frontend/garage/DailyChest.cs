@@ -11,9 +11,12 @@ public sealed class DailyChest
     /// <summary>An advert's completion may be reported this long after its closing.</summary>
     private const float CompletionGrace = 0.1f;
 
+    /// <summary>What the chest gives once a day.</summary>
+    public const int StarsADay = 2;
+
     public required CamGarage.GarageButtons rewardAdUnlockButton;
     public int rewardAdsToGetDailyStars = 5;
-    public int dailyStarRewardAmount = 2;
+    public int dailyStarRewardAmount = StarsADay;
 
     internal bool didCompleteLastRewardAd;
 

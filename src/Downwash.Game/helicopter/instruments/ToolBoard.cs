@@ -26,11 +26,10 @@ public sealed class ToolBoard : Instrument
     protected override void OnWake()
     {
         base.OnWake();
-        FillFuelCL = PrefStore.GetFloat("fuel", 1);
+        FillFuelCL = StoredOptions.InRange("fuel", 1, 0, 1);
         if (FillFuelCL is not > 0)
             PrefStore.SetFloat("fuel", FillFuelCL = 1);
-        Config.DistanceKM = PrefStore.GetFloat("distancekm");
-        Config.MaxSpeed = PrefStore.GetFloat("maxspeed");
+        StoredOptions.LoadFlightCounters();
     }
 
     protected override void OnFirstFrame()

@@ -8,6 +8,9 @@ public static class Progress
     /// <summary>What a bonus star adds to the star total.</summary>
     public const int BonusStarWorth = 3;
 
+    /// <summary>The most stars that a mission's result can be worth.</summary>
+    public const int MostStarsOfAMission = 3;
+
     /// <summary>What is stored under a mission's own key, which for the second tutorial is always 0.</summary>
     public static int BestStars(int missionId) => PrefStore.GetInt(MissionKey(missionId));
 
@@ -20,7 +23,8 @@ public static class Progress
     /// <summary>Keeps a result that beats the stored one, and adds the difference to the star total.</summary>
     public static void RecordWin(int missionId, int stars)
     {
-        var best = BestStars(ResultId(missionId));
+        // A stored result that no mission can give must not count against the new one.
+        var best = Math.Clamp(BestStars(ResultId(missionId)), 0, MostStarsOfAMission);
         if (stars <= best)
             return;
         PrefStore.SetInt(MissionKey(ResultId(missionId)), stars);
@@ -39,6 +43,20 @@ public static class Progress
         PrefStore.SetInt(FoundKey(map), BonusStarsFound(map) + 1);
         PrefStore.SetInt(BonusStarKey(starId), 1);
         AddStars(BonusStarWorth);
+    }
+
+    /// <summary>
+    /// The star total that all play so far could have earned: every mission won with three stars, every bonus star found,
+    /// and the garage's chest opened on every day since the first launch.
+    /// </summary>
+    public static int MostStarsEarnable()
+    {
+        var missions = MostStarsOfAMission * (InitMissions.SecondTutorial - 1);
+        var bonus = BonusStarWorth * BonusStarsOnAMap * 2;
+        var firstLaunch = double.TryParse(PrefStore.GetString("secfirstlaunch"), out var seconds) && double.IsFinite(seconds) ? seconds : 0;
+        var days = (App.UtcNow() - StartUp.StampEpoch).TotalSeconds - firstLaunch;
+        var chests = DailyChest.StarsADay * (int)Math.Clamp(days / 86400 + 1, 1, 100_000);
+        return missions + bonus + chests;
     }
 
     public static void AddStars(int count)
