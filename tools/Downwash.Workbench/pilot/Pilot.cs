@@ -22,7 +22,7 @@ public sealed class Pilot
 
     internal Pilot(TestGame game)
     {
-        (this.game, autopilot) = (game, new(game.Setup.SendKey));
+        (this.game, autopilot) = (game, new(game.Setup.SendKey, game.Setup.HumanPilot));
         game.BeforeFrame += autopilot.BeforeFrame;
     }
 
@@ -32,8 +32,10 @@ public sealed class Pilot
     /// <summary>Metres from its spot within which a landing counts.</summary>
     public float LandingTolerance { get; set; } = 2;
 
-    public Vector3 Position => Heli.Owner.Position;
-    public Vector3 Velocity => Heli.HelicopterRigid.Velocity;
+    /// <summary>As the pilot sees it, which may be a little late.</summary>
+    public Vector3 Position => autopilot.LateSight?.Position ?? Heli.Owner.Position;
+
+    public Vector3 Velocity => autopilot.LateSight?.Velocity ?? Heli.HelicopterRigid.Velocity;
 
     private HelicopterController Heli => game.Helicopter;
 
