@@ -1,19 +1,3 @@
 using Downwash.Desktop;
 
-using var host = DesktopHost.Start();
-if (host is null)
-    return 1;
-
-Boot.BeginFirstScene();
-using var window = new GameWindow(Screen.Width, Screen.Height, synchronised: true);
-using var speakers = new Speakers();
-var clock = new FrameClock();
-while (!App.QuitRequested)
-{
-    float seconds = clock.NextFrame();
-    window.PollInput();
-    GameLoop.Frame(seconds);
-    speakers.Update();
-    window.DrawAndShow();
-}
-return 0;
+return DesktopGame.Run();

@@ -17,12 +17,20 @@ public sealed class Pilot
 
     private const float RotorReach = 4.5f;
 
+    /// <summary>Anywhere within a pad's ring, where a landing counts; a person aims for the middle and is content with that.</summary>
+    private const float PadReach = 6;
+
     private readonly TestGame game;
     private readonly Autopilot autopilot;
+
+    /// <summary>How high a way runs over the highest thing near it.</summary>
+    private readonly float clearance = Airway.Clearance;
 
     internal Pilot(TestGame game)
     {
         (this.game, autopilot) = (game, new(game.Setup.SendKey, game.Setup.HumanPilot));
+        if (game.Setup.HumanPilot)
+            (LandingTolerance, SpeedLimit, clearance) = (PadReach, 40, Airway.Clearance + 5);
         game.BeforeFrame += autopilot.BeforeFrame;
     }
 
@@ -107,7 +115,7 @@ public sealed class Pilot
     public Pilot UseTool()
     {
         autopilot.Fingers.TapTool();
-        return Run(() => Input.KeyPressed(Key.Space), 1, "pressing the tool key", leastFrames: 1);
+        return Run(() => Input.KeyPressed(Key.Space), 2, "pressing the tool key", leastFrames: 1);
     }
 
     /// <summary>Goes on as before until something is so.</summary>
@@ -145,7 +153,7 @@ public sealed class Pilot
         var rotorHeight = Vector3.Up * (RotorReach - 1);
         if (Vector3.Distance(Position, point) < ShortHop && Airway.IsClear(Position + rotorHeight, point + rotorHeight, RotorReach))
             return this;
-        var path = new FlightPath(Airway.Between(Position, point, Airway.Clearance + hanging / 2), [], Heli, SpeedLimit, endSpeed: 1);
+        var path = new FlightPath(Airway.Between(Position, point, clearance + hanging / 2), [], Heli, SpeedLimit, endSpeed: 1);
         return Pursue(path, () => path.Remaining <= 4, TimeFor(path), $"flying to {point:F0}");
     }
 

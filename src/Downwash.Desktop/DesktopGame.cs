@@ -1,0 +1,28 @@
+namespace Downwash.Desktop;
+
+/// <summary>The game in its window, from the first scene until the player quits.</summary>
+public static class DesktopGame
+{
+    /// <summary>Plays the game; returns the process's exit code.</summary>
+    /// <param name="slowness">Every clock runs this many times slower than the wall clock, so that a moment can be looked at.</param>
+    public static int Run(float slowness = 1)
+    {
+        using var host = DesktopHost.Start();
+        if (host is null)
+            return 1;
+
+        Boot.BeginFirstScene();
+        using var window = new GameWindow(Screen.Width, Screen.Height, synchronised: true);
+        using var speakers = new Speakers();
+        var clock = new FrameClock();
+        while (!App.QuitRequested)
+        {
+            var seconds = clock.NextFrame() / slowness;
+            window.PollInput();
+            GameLoop.Frame(seconds);
+            speakers.Update();
+            window.DrawAndShow();
+        }
+        return 0;
+    }
+}
