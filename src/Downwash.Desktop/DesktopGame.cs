@@ -5,7 +5,8 @@ public static class DesktopGame
 {
     /// <summary>Plays the game; returns the process's exit code.</summary>
     /// <param name="slowness">Every clock runs this many times slower than the wall clock, so that a moment can be looked at.</param>
-    public static int Run(float slowness = 1)
+    /// <param name="snap">Given the window after every frame that has been drawn and not yet shown.</param>
+    public static int Run(float slowness = 1, Action<GameWindow>? snap = null)
     {
         using var host = DesktopHost.Start();
         if (host is null)
@@ -21,7 +22,14 @@ public static class DesktopGame
             window.PollInput();
             GameLoop.Frame(seconds);
             speakers.Update();
-            window.DrawAndShow();
+            if (snap is null)
+                window.DrawAndShow();
+            else
+            {
+                window.Draw();
+                snap(window);
+                window.Present();
+            }
         }
         return 0;
     }

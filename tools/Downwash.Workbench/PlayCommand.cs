@@ -2,10 +2,13 @@ using System.Globalization;
 
 namespace Downwash.Workbench;
 
-/// <summary><c>./dev play</c>: the real game in its window, as a player has it, and if asked with all its clocks slowed down.</summary>
+/// <summary>
+/// <c>./dev play</c>: the real game in its window, as a player has it, if asked with all its clocks slowed down and a picture of
+/// the window saved every second of game time.
+/// </summary>
 public static class PlayCommand
 {
-    public const string Usage = "[--slow N]   (the game in a window, N times slower)";
+    public const string Usage = "[--slow N] [--shots DIR]   (the game in a window, N times slower, a picture each game second)";
 
     public static int Run(Arguments arguments)
     {
@@ -15,6 +18,16 @@ public static class PlayCommand
             Console.Error.WriteLine($"Usage: ./dev play {Usage}");
             return 2;
         }
-        return DesktopGame.Run(slowness);
+        if (arguments.Text("shots") is not { } folder)
+            return DesktopGame.Run(slowness);
+
+        var (path, next) = (Directory.CreateDirectory(folder).FullName, 0.0);
+        return DesktopGame.Run(slowness, window =>
+        {
+            if (Time.RealNow < next)
+                return;
+            next = Math.Floor(Time.RealNow) + 1;
+            File.WriteAllBytes(Path.Combine(path, $"play-{Time.RealNow:0000.0}.png"), window.Screenshot().EncodePng());
+        });
     }
 }
