@@ -97,15 +97,24 @@ public sealed class Pilot
     public Pilot Land(Vector3 spot, float? heading = null) =>
         Travel(spot + Vector3.Up * Touchdown.Approach).LandOn(Aim.At(spot, heading));
 
-    /// <summary>Lands on a spot that may be moving, coming straight from wherever the helicopter is.</summary>
+    /// <summary>
+    /// Lands on a spot that may be moving, coming straight from wherever the helicopter is. A pilot with human limits that comes
+    /// down too far from it lifts off and tries again.
+    /// </summary>
     public Pilot LandOn(Aim spot, float timeLimit = 90)
     {
-        if (Heli.IsOnGround)
-            TakeOff(4);
-        var touchdown = new Touchdown(spot);
-        Pursue(touchdown, () => Heli.IsOnGround && Input.Axis("Vertical2") <= 0, timeLimit, $"landing at {spot.Point():F0}").LetGo();
-        var miss = touchdown.Gap.XZ.Length();
-        return miss > LandingTolerance && Config.IsPlayingOrReady ? throw Failure($"Came down {miss:F1} m from the spot") : this;
+        for (var tries = autopilot.LateSight is null ? 1 : 3; ; tries--)
+        {
+            if (Heli.IsOnGround)
+                TakeOff(4);
+            var touchdown = new Touchdown(spot);
+            Pursue(touchdown, () => Heli.IsOnGround && Input.Axis("Vertical2") <= 0, timeLimit, $"landing at {spot.Point():F0}").LetGo();
+            var miss = touchdown.Gap.XZ.Length();
+            if (miss <= LandingTolerance || !Config.IsPlayingOrReady)
+                return this;
+            if (tries == 1)
+                throw Failure($"Came down {miss:F1} m from the spot");
+        }
     }
 
     /// <summary>Stops as soon as it can, rising if the ground does.</summary>
