@@ -84,6 +84,8 @@ internal class Station(Aim aim) : Goal
         lookedAt = Time.RealNow;
         var alongCourse = Airway.HighestBetween(position, position + velocity * LookAheadSeconds / 2);
         var alongTarget = Airway.HighestBetween(position, position + (Target.In(LookAheadSeconds).Position - position).LimitedTo(120));
-        Lift = MathF.Max(0, MathF.Max(alongCourse, alongTarget) + Clearance - Target.Position.Y);
+        // Who sees late keeps further from what stands in the way.
+        var clearance = Clearance + (Lag > 0 ? 4 : 0);
+        Lift = MathF.Max(0, MathF.Max(alongCourse, alongTarget) + clearance - Target.Position.Y);
     }
 }
