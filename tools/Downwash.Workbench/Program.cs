@@ -8,6 +8,7 @@ internal static class Program
         ["fly"] = (FlyCommand.Usage, FlyCommand.Run),
         ["shots"] = (ShotsCommand.Usage, ShotsCommand.Run),
         ["bench"] = (BenchCommand.Usage, BenchCommand.Run),
+        ["play"] = (PlayCommand.Usage, PlayCommand.Run),
         ["soak"] = (SoakCommand.Usage, SoakCommand.Run),
         ["probe"] = ("saves FOLDER | state [--seed N] | loading [--map N] | memory   (the second process of some tests)", ProbeCommand.Run),
     };

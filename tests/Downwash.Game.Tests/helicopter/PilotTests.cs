@@ -105,6 +105,41 @@ public class PilotTests
         Assert.StartsWith("Crashed while flying to <0, 10, -300>", failure.Message);
     }
 
+    [Theory]
+    [MemberData(nameof(Extremes))]
+    public void With_human_limits_it_flies_out_hovers_and_lands_making_no_more_than_five_key_changes_in_any_second(int helicopter, float fps)
+    {
+        var game = Airstrip.Start(helicopter, new() { FramesPerSecond = fps, HumanPilot = true });
+        var held = Enum.GetValues<Key>().ToDictionary(key => key, _ => false);
+        var changes = new Queue<double>();
+        var most = 0;
+        game.AfterFrame += () =>
+        {
+            foreach (var key in held.Keys.Where(key => held[key] != Input.KeyHeld(key)).ToArray())
+                (held[key], _) = (!held[key], Enqueue());
+            while (changes.Count > 0 && changes.Peek() <= Time.RealNow - 1 + 1e-5)
+                changes.Dequeue();
+            most = Math.Max(most, changes.Count);
+        };
+        var (spot, pad) = (new Vector3(60, 15, 90), new Vector3(-40, 0, 30));
+
+        game.Pilot.FlyTo(spot, heading: 200).Wait(3);
+        var (miss, facing) = (Vector3.Distance(spot, game.Helicopter.Owner.Position), game.Helicopter.Owner.Euler.Y);
+        game.Pilot.Land(pad).Wait(1);
+
+        Assert.InRange(miss, 0, 4);
+        Assert.Equal(200, facing, 10f);
+        Assert.True(game.Helicopter.IsOnGround);
+        Assert.InRange(Vector2.Distance(pad.XZ, game.Helicopter.Owner.Position.XZ), 0, 6);
+        Assert.InRange(most, 1, 5);
+
+        bool Enqueue()
+        {
+            changes.Enqueue(Time.RealNow);
+            return true;
+        }
+    }
+
     private static void HangLoad(Pilot pilot, HelicopterController heli)
     {
         var load = new SceneObject("Load") { Position = pilot.Position + Vector3.Down * 4 };

@@ -38,7 +38,7 @@ public class MissionFlightTests
             mission => Assert.InRange(SecondsOf(mission.Id) / (mission.star3 > 0 ? mission.star3 : mission.star2), 0.5f, 0.92f));
     }
 
-    private static float SecondsOf(int id) => float.Parse(Regex.Match(ResultOf(id), @"([\d.]+) s$").Groups[1].Value);
+    private static float SecondsOf(int id) => float.Parse(Regex.Match(ResultOf(id), @"stars, ([\d.]+) s").Groups[1].Value);
 
     private static string ResultOf(int id) => Results.Value.Single(line => line.StartsWith($"mission {id}:", StringComparison.Ordinal));
 }

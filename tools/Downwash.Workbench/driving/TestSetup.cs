@@ -23,6 +23,9 @@ public sealed record TestSetup
     /// <summary>How a key that goes down or comes up reaches the game.</summary>
     public Action<Key, bool> SendKey { get; init; } = InputFeed.SetKey;
 
+    /// <summary>Whether the pilot flies with a person's limits: it sees late, foresees by feel and has slow fingers.</summary>
+    public bool HumanPilot { get; init; }
+
     /// <summary>Runs last before the first scene loads: the place to put in a scripted stand-in.</summary>
     public Action? Prepare { get; init; }
 }

@@ -55,7 +55,7 @@ public abstract class FlightPlan(params int[] types)
     }
 
     /// <summary>A gust may come at the last moment; anywhere within a pad's ring will do.</summary>
-    protected void AllowForGusts() => Pilot.LandingTolerance = 6;
+    protected void AllowForGusts() => Pilot.LandingTolerance = MathF.Max(Pilot.LandingTolerance, 6);
 
     /// <summary>Takes a star. One with something over it is flown into from the nearest side that is open.</summary>
     protected void Collect(Vector3 star)

@@ -5,7 +5,7 @@ namespace Downwash.Workbench;
 /// <summary><c>./dev fly</c>: has the pilot fly missions, and prints the stored result of each.</summary>
 public static class FlyCommand
 {
-    public const string Usage = "all | ID... [--heli N] [--fps N] [--seed N] [--shots DIR] [--keys real]";
+    public const string Usage = "all | ID... [--heli N] [--fps N] [--seed N] [--human] [--shots DIR] [--keys real]";
 
     private static readonly string[] SetupOptions = ["heli", "fps", "seed"];
 
@@ -19,7 +19,8 @@ public static class FlyCommand
         }
         var (folder, realKeys) = (arguments.Text("shots"), arguments.Text("keys") == "real");
         var lines = folder is not null || realKeys ? FlyInWindow(ids, setup, folder, realKeys)
-            : arguments.Words is ["all"] ? FlySideBySide(ids, SetupOptions.SelectMany(option => Passed(arguments, option)))
+            : arguments.Words is ["all"]
+                ? FlySideBySide(ids, [.. SetupOptions.SelectMany(option => Passed(arguments, option)), .. arguments.Has("human") ? ["--human"] : Array.Empty<string>()])
             : ids.Select(id => MissionFlight.Fly(id, setup).ToString());
 
         var (won, stars) = (0, 0);
@@ -67,6 +68,6 @@ public static class FlyCommand
             && GameContent.CreateCatalog().Templates.ContainsKey($"heli/Heli{heli}")
         && int.TryParse(arguments.Text("fps") ?? "60", out var fps) && fps > 0
         && int.TryParse(arguments.Text("seed") ?? "1", out var seed)
-            ? new TestSetup { Seed = seed, FramesPerSecond = fps, Prefs = { ["car"] = heli } }
+            ? new TestSetup { Seed = seed, FramesPerSecond = fps, Prefs = { ["car"] = heli }, HumanPilot = arguments.Has("human") }
             : null;
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Downwash.Workbench;
 
 /// <summary>The outcome of one mission flown by the pilot.</summary>
@@ -12,6 +14,9 @@ public sealed record MissionFlight(int Id, int Stars, float Seconds, string? Fau
 
     /// <summary>The score of a chase.</summary>
     public float? WidestGap { get; init; }
+
+    /// <summary>How far the score lies inside the goal of two stars and of three, or outside it when negative.</summary>
+    public string Margins { get; init; } = "";
 
     /// <summary>Plays a mission as a player does: lands on its pad, presses Go, flies it, and goes on in free flight.</summary>
     public static MissionFlight Fly(int id, TestSetup? setup = null, Action<string>? onStage = null)
@@ -28,7 +33,22 @@ public sealed record MissionFlight(int Id, int Stars, float Seconds, string? Fau
     }
 
     public override string ToString() =>
-        Fault is null ? $"mission {Id}: {Stars} stars, {Seconds:F1} s{WidestGap:', widest gap '0.0}" : $"mission {Id}: not won: {Fault}";
+        Fault is null ? $"mission {Id}: {Stars} stars, {Seconds:F1} s{WidestGap:', widest gap '0.0}{Margins}" : $"mission {Id}: not won: {Fault}";
+
+    /// <summary>
+    /// For each of the goals of two and three stars, how much the score could have been worse and still reached it, in its own
+    /// unit; or, for a third star that asks for a feat, whether it was done.
+    /// </summary>
+    private static string MarginsOf(OneMission mission, string score, int stars)
+    {
+        var value = float.Parse(score, CultureInfo.InvariantCulture);
+        var lessIsBetter = !string.IsNullOrEmpty(mission.starunite);
+        var unit = mission.Type is MissionType.FollowVehicle or MissionType.FollowBoat ? "m" : lessIsBetter ? "s" : "";
+        string Margin(float goal) => $"{(lessIsBetter ? goal - value : value - goal):+0.0;-0.0;0.0}{(unit == "" ? "" : " " + unit)}";
+        var isFeat = mission.Type is MissionType.CheckpointCourse or MissionType.VehicleLanding or MissionType.ContainerUnload;
+        var third = isFeat ? stars == 3 ? "done" : "missed" : Margin(mission.star3);
+        return $"; margins: 2 stars {Margin(mission.star2)}, 3 stars {third}";
+    }
 
     private static MissionFlight Play(int id, TestGame game, Action<string> onStage)
     {
@@ -45,6 +65,7 @@ public sealed record MissionFlight(int Id, int Stars, float Seconds, string? Fau
         var seconds = isTimed ? float.Parse(Config.winScore) : Time.Now - start;
         var isChase = Config.currentMISSION.Type is MissionType.FollowVehicle or MissionType.FollowBoat;
         float? gap = isChase ? float.Parse(Config.winScore) : null;
+        var margins = MarginsOf(Config.currentMISSION, Config.winScore, Config.winNbStar);
         game.Wait(2.7f);
         Stage("won");
 
@@ -53,7 +74,7 @@ public sealed record MissionFlight(int Id, int Stars, float Seconds, string? Fau
             throw new InvalidOperationException("Free flight did not go on after the win.");
         if (FreeFlightState.Now().DifferencesFrom(freeFlight) is [_, ..] changes)
             throw new InvalidOperationException($"Free flight is not as it was: {string.Join("; ", changes)}");
-        return new(id, Progress.BestStars(Progress.ResultId(id)), seconds) { WidestGap = gap };
+        return new(id, Progress.BestStars(Progress.ResultId(id)), seconds) { WidestGap = gap, Margins = margins };
 
         void Stage(string name)
         {

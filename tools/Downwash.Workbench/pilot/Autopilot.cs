@@ -1,35 +1,83 @@
 namespace Downwash.Workbench;
 
-/// <summary>Works the keys towards the current goal before every frame, whoever runs the frames.</summary>
-internal sealed class Autopilot(Action<Key, bool> sendKey)
+/// <summary>
+/// Works the keys towards the current goal before every frame, whoever runs the frames. A pilot with human limits sees the
+/// helicopter and all about it a quarter of a second late, foresees it by its own <see cref="Feel"/> for it, and has slow
+/// fingers.
+/// </summary>
+internal sealed class Autopilot
 {
+    /// <summary>How late a person sees what happens and acts on it, in seconds.</summary>
+    public const float ReactionTime = 0.25f;
+
+    /// <summary>The beat of a person's fingers, and the most keys that they change in a second.</summary>
+    private const float HumanBeat = 0.2f;
+
+    private const int HumanChangesPerSecond = 5;
+
     private static readonly Vector4 Climb = Vector4.UnitX;
 
+    private readonly Feel? feel;
+    private Hindsight<Sighting> eyes = new();
+    private HelicopterController? watched;
     private KeyPlan? plan;
     private double decidedAt = double.NegativeInfinity;
 
-    public Fingers Fingers { get; } = new(sendKey);
+    public Autopilot(Action<Key, bool> sendKey, bool human)
+    {
+        Fingers = human ? new(sendKey, HumanBeat, HumanChangesPerSecond) : new(sendKey);
+        feel = human ? new() : null;
+    }
+
+    public Fingers Fingers { get; }
+
+    /// <summary>The helicopter as a pilot with human limits last saw it; null for one that sees at once.</summary>
+    public Sighting? LateSight => feel is null ? null : Seen;
+
+    private Sighting? Seen { get; set; }
 
     /// <summary>Dropped when the player loses the controls: to a dialog, a crash or another scene.</summary>
-    public Goal? Goal { get; set; }
+    public Goal? Goal
+    {
+        get;
+        set
+        {
+            field = value;
+            value?.Lag = feel is null ? 0 : ReactionTime;
+        }
+    }
 
     public void BeforeFrame()
     {
         var heli = Scene.Find<HelicopterController>("Player");
         if (heli is null || !Config.IsPlayingOrReady)
             Goal = null;
-        Goal?.Watch(heli!);
+        if (heli is null)
+        {
+            Seen = null;
+            Fingers.Steer(Vector4.Zero);
+            Fingers.Move();
+            return;
+        }
+        if (heli != watched)
+            (watched, eyes, Seen) = (heli, new(), null);
+        var seen = feel is null ? Sighting.Of(heli) : eyes.Late(Sighting.Of(heli), ReactionTime);
+        if (Seen is null)
+            feel?.Lose();
+        Seen = seen;
+        feel?.Frame(Fingers.Held, seen, ReactionTime);
+        Goal?.Watch(seen);
 
-        if (Goal is null || heli!.IsOnGround)
+        if (Goal is null || seen.IsOnGround)
         {
             plan?.Forget();
             Fingers.Steer(Goal is { EndsOnGround: false } ? Climb : Vector4.Zero);
         }
-        else if (Fingers.BeatHasPassed(decidedAt))
+        else if (Fingers.HasBeatPassed(decidedAt))
         {
             decidedAt = Time.RealNow;
             if (plan?.Helicopter != heli)
-                plan = new(heli);
+                plan = new(heli, Fingers, feel);
             Fingers.Steer(plan.Next(Goal));
         }
         Fingers.Move();

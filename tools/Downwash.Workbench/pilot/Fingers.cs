@@ -1,10 +1,15 @@
 namespace Downwash.Workbench;
 
-/// <summary>The pilot's only way to act on the game. No key changes more often than a person could change it.</summary>
-internal sealed class Fingers(Action<Key, bool> sendKey)
+/// <summary>
+/// The pilot's only way to act on the game. No key changes more often than a person could change it, and slow fingers make
+/// no more than a few changes in any second, counting every key that goes down or comes up.
+/// </summary>
+/// <param name="beat">The least time between two changes of a key, in seconds.</param>
+/// <param name="changesPerSecond">The most changes of all keys together within a second; 0 for no such limit.</param>
+internal sealed class Fingers(Action<Key, bool> sendKey, float beat = Fingers.QuickBeat, int changesPerSecond = 0)
 {
-    /// <summary>The least time between two changes of a key, in seconds.</summary>
-    public const float Beat = 0.1f;
+    /// <summary>The beat of quick fingers.</summary>
+    public const float QuickBeat = 0.1f;
 
     /// <summary>Frame lengths are floats, and six sixtieths must count as a tenth.</summary>
     private const double Rounding = 1e-5;
@@ -13,10 +18,38 @@ internal sealed class Fingers(Action<Key, bool> sendKey)
     private static readonly (Key Less, Key More)[] AxisKeys = [(Key.S, Key.W), (Key.Down, Key.Up), (Key.A, Key.D), (Key.Left, Key.Right)];
 
     private readonly Dictionary<Key, (bool Held, double Since)> keys = [];
+    private readonly Queue<double> changes = [];
     private Vector4 wanted;
     private bool toolWanted;
 
-    public static bool BeatHasPassed(double since) => Time.RealNow - since >= Beat - Rounding;
+    public float Beat => beat;
+
+    public int ChangesPerSecond => changesPerSecond;
+
+    /// <summary>-1, 0 or 1 on each axis, as the keys are held now.</summary>
+    public Vector4 Held
+    {
+        get
+        {
+            var axes = Vector4.Zero;
+            for (var axis = 0; axis < AxisKeys.Length; axis++)
+                axes[axis] = (IsHeld(AxisKeys[axis].More) ? 1 : 0) - (IsHeld(AxisKeys[axis].Less) ? 1 : 0);
+            return axes;
+        }
+    }
+
+    public static bool BeatHasPassed(double since, float beat = QuickBeat) => Time.RealNow - since >= beat - Rounding;
+
+    public bool HasBeatPassed(double since) => BeatHasPassed(since, beat);
+
+    /// <summary>How many keys have gone down or come up after a moment.</summary>
+    public int ChangesSince(double time)
+    {
+        var count = 0;
+        foreach (var change in changes)
+            count += change > time + Rounding ? 1 : 0;
+        return count;
+    }
 
     /// <summary>Asks for -1, 0 or 1 on each axis.</summary>
     public void Steer(Vector4 axes) => wanted = axes;
@@ -26,6 +59,8 @@ internal sealed class Fingers(Action<Key, bool> sendKey)
     /// <summary>Moves the keys that may move. Call it before every frame.</summary>
     public void Move()
     {
+        while (changes.Count > 0 && changes.Peek() <= Time.RealNow - 1 + Rounding)
+            changes.Dequeue();
         for (var axis = 0; axis < AxisKeys.Length; axis++)
         {
             TrySet(AxisKeys[axis].Less, wanted[axis] < 0);
@@ -35,13 +70,16 @@ internal sealed class Fingers(Action<Key, bool> sendKey)
             toolWanted = false;
     }
 
+    private bool IsHeld(Key key) => keys.TryGetValue(key, out var state) && state.Held;
+
     /// <summary>Says whether the key changed.</summary>
     private bool TrySet(Key key, bool held)
     {
         var now = keys.GetValueOrDefault(key, (Held: false, Since: double.NegativeInfinity));
-        if (now.Held == held || !BeatHasPassed(now.Since))
+        if (now.Held == held || !HasBeatPassed(now.Since) || changesPerSecond > 0 && changes.Count >= changesPerSecond)
             return false;
         keys[key] = (held, Time.RealNow);
+        changes.Enqueue(Time.RealNow);
         sendKey(key, held);
         return true;
     }

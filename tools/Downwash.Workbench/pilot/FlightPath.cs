@@ -44,7 +44,7 @@ internal sealed class FlightPath : Goal
     public float Length => (stretches.Length - 1) * Spacing;
     public float Remaining => Length - mark * Spacing;
 
-    public override void Watch(HelicopterController heli) => mark = Passed(mark, heli.Owner.Position);
+    public override void Watch(in Sighting heli) => mark = Passed(mark, heli.Position);
 
     public override float Cost(ref Forecast ahead, Vector4 keys)
     {

@@ -1,9 +1,12 @@
 namespace Downwash.Workbench;
 
-/// <summary>The helicopter as the pilot imagines it some time ahead: the game's own flight model, with nothing to bump into.</summary>
+/// <summary>
+/// The helicopter as the pilot imagines it some time ahead: by the game's own flight model, with nothing to bump into, or by a
+/// <see cref="Feel"/> for it.
+/// </summary>
 internal struct Forecast
 {
-    private const int StepsInABeat = (int)(Fingers.Beat / Time.Step + 0.5f);
+    private const int StepsInABeat = (int)(Fingers.QuickBeat / Time.Step + 0.5f);
 
     public Vector3 Position, Velocity;
 
@@ -19,8 +22,10 @@ internal struct Forecast
     /// <summary>How far along a <see cref="FlightPath"/> it has come.</summary>
     public int Mark;
 
+    /// <summary>The keys as they act by now, eased or built up.</summary>
+    public Vector4 Axes;
+
     private FlightModel model;
-    private Vector4 axes;
     private float pitch, roll;
 
     public static Forecast Of(HelicopterController heli)
@@ -33,7 +38,7 @@ internal struct Forecast
             Heading = angles.Y,
             YawRate = heli.HelicopterRigid.AngularVelocity.Y,
             model = heli.Model,
-            axes = new(Input.Axis("Vertical2"), Input.Axis("Vertical"), Input.Axis("Horizontal2"), Input.Axis("Horizontal")),
+            Axes = new(Input.Axis("Vertical2"), Input.Axis("Vertical"), Input.Axis("Horizontal2"), Input.Axis("Horizontal")),
             pitch = angles.X,
             roll = angles.Z,
         };
@@ -47,7 +52,7 @@ internal struct Forecast
         var (spinPerDrive, spinKept) = (body.Mass / body.Inertia.Y * Time.Step, 1 - body.AngularDrag * Time.Step);
         for (var step = 0; step < StepsInABeat; step++)
         {
-            var sticks = controls.Shaped(new Sticks(axes.X, axes.Y, axes.Z, axes.W, heli.tempestRight));
+            var sticks = controls.Shaped(new Sticks(Axes.X, Axes.Y, Axes.Z, Axes.W, heli.tempestRight));
             model.Filter(heli, sticks, inAir: true, Position.Y);
             var push = model.Fly(heli, sticks, new(Position.Y, Quaternion.FromEuler(pitch, Heading, roll), Velocity, YawRate));
 
@@ -56,8 +61,8 @@ internal struct Forecast
             Position += Velocity * Time.Step;
             Heading += YawRate * Time.Step * Maths.RadToDeg;
             (pitch, roll) = (push.Pitch, push.Roll);
-            axes = Vector4.Clamp(keys, axes - ease, axes + ease);
+            Axes = Vector4.Clamp(keys, Axes - ease, Axes + ease);
         }
-        Seconds += Fingers.Beat;
+        Seconds += Fingers.QuickBeat;
     }
 }

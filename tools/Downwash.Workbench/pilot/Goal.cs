@@ -9,8 +9,11 @@ internal abstract class Goal
     /// <summary>Whether the helicopter is to stay down once it has landed.</summary>
     public virtual bool EndsOnGround => false;
 
-    /// <summary>Called before every frame.</summary>
-    public abstract void Watch(HelicopterController heli);
+    /// <summary>How long ago the helicopter and the things about it were as the pilot sees them, in seconds.</summary>
+    public float Lag { get; set; }
+
+    /// <summary>Called before every frame with the helicopter as the pilot sees it.</summary>
+    public abstract void Watch(in Sighting heli);
 
     /// <summary>The price, 0 or more, of being in this state after a beat with these keys held.</summary>
     public abstract float Cost(ref Forecast ahead, Vector4 keys);

@@ -17,12 +17,20 @@ public sealed class Pilot
 
     private const float RotorReach = 4.5f;
 
+    /// <summary>Anywhere within a pad's ring, where a landing counts; a person aims for the middle and is content with that.</summary>
+    private const float PadReach = 6;
+
     private readonly TestGame game;
     private readonly Autopilot autopilot;
 
+    /// <summary>How high a way runs over the highest thing near it.</summary>
+    private readonly float clearance = Airway.Clearance;
+
     internal Pilot(TestGame game)
     {
-        (this.game, autopilot) = (game, new(game.Setup.SendKey));
+        (this.game, autopilot) = (game, new(game.Setup.SendKey, game.Setup.HumanPilot));
+        if (game.Setup.HumanPilot)
+            (LandingTolerance, SpeedLimit, clearance) = (PadReach, 40, Airway.Clearance + 5);
         game.BeforeFrame += autopilot.BeforeFrame;
     }
 
@@ -32,8 +40,10 @@ public sealed class Pilot
     /// <summary>Metres from its spot within which a landing counts.</summary>
     public float LandingTolerance { get; set; } = 2;
 
-    public Vector3 Position => Heli.Owner.Position;
-    public Vector3 Velocity => Heli.HelicopterRigid.Velocity;
+    /// <summary>As the pilot sees it, which may be a little late.</summary>
+    public Vector3 Position => autopilot.LateSight?.Position ?? Heli.Owner.Position;
+
+    public Vector3 Velocity => autopilot.LateSight?.Velocity ?? Heli.HelicopterRigid.Velocity;
 
     private HelicopterController Heli => game.Helicopter;
 
@@ -87,15 +97,24 @@ public sealed class Pilot
     public Pilot Land(Vector3 spot, float? heading = null) =>
         Travel(spot + Vector3.Up * Touchdown.Approach).LandOn(Aim.At(spot, heading));
 
-    /// <summary>Lands on a spot that may be moving, coming straight from wherever the helicopter is.</summary>
+    /// <summary>
+    /// Lands on a spot that may be moving, coming straight from wherever the helicopter is. A pilot with human limits that comes
+    /// down too far from it lifts off and tries again.
+    /// </summary>
     public Pilot LandOn(Aim spot, float timeLimit = 90)
     {
-        if (Heli.IsOnGround)
-            TakeOff(4);
-        var touchdown = new Touchdown(spot);
-        Pursue(touchdown, () => Heli.IsOnGround && Input.Axis("Vertical2") <= 0, timeLimit, $"landing at {spot.Point():F0}").LetGo();
-        var miss = touchdown.Gap.XZ.Length();
-        return miss > LandingTolerance && Config.IsPlayingOrReady ? throw Failure($"Came down {miss:F1} m from the spot") : this;
+        for (var tries = autopilot.LateSight is null ? 1 : 3; ; tries--)
+        {
+            if (Heli.IsOnGround)
+                TakeOff(4);
+            var touchdown = new Touchdown(spot);
+            Pursue(touchdown, () => Heli.IsOnGround && Input.Axis("Vertical2") <= 0, timeLimit, $"landing at {spot.Point():F0}").LetGo();
+            var miss = touchdown.Gap.XZ.Length();
+            if (miss <= LandingTolerance || !Config.IsPlayingOrReady)
+                return this;
+            if (tries == 1)
+                throw Failure($"Came down {miss:F1} m from the spot");
+        }
     }
 
     /// <summary>Stops as soon as it can, rising if the ground does.</summary>
@@ -105,7 +124,7 @@ public sealed class Pilot
     public Pilot UseTool()
     {
         autopilot.Fingers.TapTool();
-        return Run(() => Input.KeyPressed(Key.Space), 1, "pressing the tool key", leastFrames: 1);
+        return Run(() => Input.KeyPressed(Key.Space), 2, "pressing the tool key", leastFrames: 1);
     }
 
     /// <summary>Goes on as before until something is so.</summary>
@@ -143,7 +162,7 @@ public sealed class Pilot
         var rotorHeight = Vector3.Up * (RotorReach - 1);
         if (Vector3.Distance(Position, point) < ShortHop && Airway.IsClear(Position + rotorHeight, point + rotorHeight, RotorReach))
             return this;
-        var path = new FlightPath(Airway.Between(Position, point, Airway.Clearance + hanging / 2), [], Heli, SpeedLimit, endSpeed: 1);
+        var path = new FlightPath(Airway.Between(Position, point, clearance + hanging / 2), [], Heli, SpeedLimit, endSpeed: 1);
         return Pursue(path, () => path.Remaining <= 4, TimeFor(path), $"flying to {point:F0}");
     }
 

@@ -15,6 +15,7 @@ internal class Station(Aim aim) : Goal
     private const float Clearance = 6, LookAheadSeconds = 3;
 
     private readonly MotionEstimate headings = new();
+    private readonly Hindsight<Vector3> seen = new();
     private float? heading;
     private float turnRate;
     private double lookedAt = double.NegativeInfinity;
@@ -33,14 +34,14 @@ internal class Station(Aim aim) : Goal
     /// <summary>Degrees off the heading that was asked for; 0 when none was.</summary>
     public float HeadingError { get; private set; }
 
-    public override void Watch(HelicopterController heli)
+    public override void Watch(in Sighting heli)
     {
-        var (position, facing) = (heli.Owner.Position, heli.Owner.Euler.Y);
-        Target.See(aim.Point());
+        var (position, facing) = (heli.Position, heli.Heading);
+        Target.See(Lag > 0 ? seen.Late(aim.Point(), Lag) : aim.Point());
         if (aim.KeepsClear && Fingers.BeatHasPassed(lookedAt))
-            LookAhead(position, heli.HelicopterRigid.Velocity);
+            LookAhead(position, heli.Velocity);
         Gap = Target.Position + Vector3.Up * Lift - position;
-        Drift = heli.HelicopterRigid.Velocity - Target.Velocity;
+        Drift = heli.Velocity - Target.Velocity;
 
         var asked = aim.Heading?.Invoke();
         HeadingError = MathF.Abs(Maths.DeltaAngle(facing, asked ?? facing));
@@ -53,7 +54,7 @@ internal class Station(Aim aim) : Goal
 
     public override float Cost(ref Forecast ahead, Vector4 keys)
     {
-        var (point, velocity) = Target.In(ahead.Seconds);
+        var (point, velocity) = Target.In(ahead.Seconds + Lag);
         var gap = point + Vector3.Up * Lift - ahead.Position;
         var slip = ahead.Velocity - velocity - Closing(gap);
         var turn = Maths.DeltaAngle(ahead.Heading, heading!.Value + turnRate * ahead.Seconds);
@@ -83,6 +84,8 @@ internal class Station(Aim aim) : Goal
         lookedAt = Time.RealNow;
         var alongCourse = Airway.HighestBetween(position, position + velocity * LookAheadSeconds / 2);
         var alongTarget = Airway.HighestBetween(position, position + (Target.In(LookAheadSeconds).Position - position).LimitedTo(120));
-        Lift = MathF.Max(0, MathF.Max(alongCourse, alongTarget) + Clearance - Target.Position.Y);
+        // Who sees late keeps further from what stands in the way.
+        var clearance = Clearance + (Lag > 0 ? 4 : 0);
+        Lift = MathF.Max(0, MathF.Max(alongCourse, alongTarget) + clearance - Target.Position.Y);
     }
 }

@@ -22,7 +22,7 @@ internal sealed class Touchdown : Station
 
     public override bool EndsOnGround => true;
 
-    public override void Watch(HelicopterController heli)
+    public override void Watch(in Sighting heli)
     {
         base.Watch(heli);
         var (miss, height) = (Gap.XZ.Length(), Lift - Gap.Y);

@@ -21,6 +21,9 @@ public sealed class CoursePlan() : FlightPlan(MissionType.CheckpointCourse, Miss
         try
         {
             Pilot.FlyThrough(way);
+            // A ring that was missed is flown back to, and the course goes on from there.
+            for (var tries = 0; !course.isFinnished && tries < 3 && Config.Step == Config.Step_PLAYING; tries++)
+                Pilot.FlyThrough(way.SkipWhile(point => point != course.currentCheck.Owner.Position).ToList());
         }
         finally
         {
