@@ -31,7 +31,7 @@ internal sealed class LineBreaker
         var backwards = text.IsRightToLeft;
         do
         {
-            var count = CountThatFits(glyphs[start..end], backwards, maxWidth);
+            var count = CountThatFits(text, glyphs[start..end], backwards, maxWidth);
             var (from, to) = backwards ? (end - count, end) : (start, start + count);
             (start, end) = backwards ? (start, from) : (to, end);
             if (start < end)
@@ -45,7 +45,7 @@ internal sealed class LineBreaker
         while (start < end);
     }
 
-    private int CountThatFits(ReadOnlySpan<ShapedGlyph> glyphs, bool backwards, float maxWidth)
+    private int CountThatFits(ShapedText text, ReadOnlySpan<ShapedGlyph> glyphs, bool backwards, float maxWidth)
     {
         int atBreak = 0, atLetter = 0;
         var width = 0f;
@@ -56,7 +56,7 @@ internal sealed class LineBreaker
             if (count > 0 && glyphs[seam - 1].Source != glyphs[seam].Source)
             {
                 atLetter = count;
-                if (WritingSystems.MayBreakBetween(glyphs[seam - 1].Letter, glyphs[seam].Letter))
+                if (WritingSystems.MayBreakBetween(glyphs[seam - 1].Letter, glyphs[seam].Letter) || text.BeginsAThaiWord(glyphs[seam].Source))
                     atBreak = count;
             }
 
@@ -65,7 +65,7 @@ internal sealed class LineBreaker
                 continue;
             if (atBreak > 0)
                 return atBreak;
-            SplitAWord |= WritingSystems.Of(glyphs[index].Letter) != WritingSystem.Thai;
+            SplitAWord = true;
             return atLetter;
         }
         return glyphs.Length;

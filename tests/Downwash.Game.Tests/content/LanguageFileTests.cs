@@ -202,7 +202,8 @@ public partial class LanguageFileTests
     [GeneratedRegex("\\$\"([a-z]+_[a-z_]*)\\{")]
     private static partial Regex CompletedKey();
 
-    [GeneratedRegex(":[a-z_]+:")]
+    /// <summary>The game's own placeholders, and the system's such as "%1$s" and "%d".</summary>
+    [GeneratedRegex(":[a-z_]+:|%(?:\\d+\\$)?[-+#0]*\\d*(?:\\.\\d+)?[sdfxXc]")]
     private static partial Regex Placeholder();
 
     [GeneratedRegex("</?(?:b|i|color)\\b[^>]*>")]
@@ -233,6 +234,10 @@ public sealed class LanguageFile
         {
             if (!new StringFile(xml, isArabic).ReadInto(file.Texts, file.Arrays))
                 file.Faults.Add("the file could not be read to its end");
+        }
+        catch (InvalidDataException error)
+        {
+            file.Faults.Add($"the file is refused: {error.Message}");
         }
         finally
         {
