@@ -36,6 +36,7 @@ internal sealed class LineBreaker
             (start, end) = backwards ? (start, from) : (to, end);
             if (start < end)
             {
+                SplitAWord |= !backwards && EndsInsideAThaiWord(text, to);
                 // The blanks at a break belong to neither line.
                 (from, to) = Trimmed(glyphs, from, to);
                 (start, end) = Trimmed(glyphs, start, end);
@@ -69,6 +70,14 @@ internal sealed class LineBreaker
             return atLetter;
         }
         return glyphs.Length;
+    }
+
+    /// <summary>Whatever chose the break, the dictionary has the last word on Thai.</summary>
+    private static bool EndsInsideAThaiWord(ShapedText text, int next)
+    {
+        var glyphs = text.Glyphs;
+        return WritingSystems.Of(glyphs[next - 1].Letter) == WritingSystem.Thai && WritingSystems.Of(glyphs[next].Letter) == WritingSystem.Thai
+            && !text.BeginsAThaiWord(glyphs[next].Source);
     }
 
     private static (int, int) Trimmed(ReadOnlySpan<ShapedGlyph> glyphs, int start, int end)
