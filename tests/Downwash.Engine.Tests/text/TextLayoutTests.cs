@@ -38,24 +38,6 @@ public class TextLayoutTests
         Assert.True(layout.Overflows);
     }
 
-    [Theory]
-    [InlineData(Ideographs.Japanese, "日本語の説明", "Noto Sans CJK JP")]
-    [InlineData(Ideographs.Korean, "한국어 설명", "Noto Sans CJK KR")]
-    [InlineData(Ideographs.Chinese, "中文说明", "Noto Sans CJK SC")]
-    public void Japanese_and_Korean_are_drawn_in_their_own_forms(Ideographs region, string text, string family)
-    {
-        Font.UseIdeographsOf(region);
-        try
-        {
-            var faces = Wrapped(text, 500).Glyphs.ToArray().Select(glyph => glyph.Face.Typeface.FamilyName).Distinct();
-            Assert.Equal([family], faces);
-        }
-        finally
-        {
-            Font.UseIdeographsOf(Ideographs.Chinese);
-        }
-    }
-
     [Fact]
     public void Arabic_in_display_order_wraps_from_its_right_end()
     {

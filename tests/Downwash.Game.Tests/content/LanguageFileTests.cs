@@ -64,6 +64,7 @@ public partial class LanguageFileTests
             .Concat(ArrayFaults(english, file))
             .Concat(DigitFaults(file))
             .Concat(GlyphFaults(file))
+            .Concat(FaceFaults(code, file))
             .Select(fault => $"{LanguageFiles.NameOf(code)}: {fault}")
             .ToArray();
 
@@ -196,6 +197,36 @@ public partial class LanguageFileTests
         {
             if (Fonts.FirstOrDefault(font => layout.Set(text, new TextFormat(font, 20)).LacksGlyphs) is { } font)
                 yield return $"{name} has a letter that no installed font draws in {font.Families[0]}";
+        }
+    }
+
+    /// <summary>Japanese and Korean ideographs differ in form from the Chinese ones: each language's must come from its own face.</summary>
+    private static IEnumerable<string> FaceFaults(string code, LanguageFile file)
+    {
+        if (code is not ("ja" or "ko" or "zh"))
+            yield break;
+        var (region, family) = code switch
+        {
+            "ja" => (Ideographs.Japanese, "Noto Sans CJK JP"),
+            "ko" => (Ideographs.Korean, "Noto Sans CJK KR"),
+            _ => (Ideographs.Chinese, "Noto Sans CJK SC"),
+        };
+        var layout = new TextLayout();
+        Font.UseIdeographsOf(region);
+        try
+        {
+            foreach (var (key, text) in file.Texts)
+            {
+                var faces = layout.Set(text, new TextFormat(Font.Regular, 20)).Glyphs.ToArray()
+                    .Where(glyph => text[glyph.Source] is (>= '\u3040' and <= '\u9FFF') or (>= '\uAC00' and <= '\uD7AF'))
+                    .Select(glyph => glyph.Face.Typeface.FamilyName).Distinct().Where(face => face != family).ToArray();
+                if (faces is [_, ..])
+                    yield return $"\"{key}\" is drawn in {string.Join(", ", faces)}, not in {family} (install the package fonts-noto-cjk)";
+            }
+        }
+        finally
+        {
+            Font.UseIdeographsOf(Ideographs.Chinese);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Downwash.Tests;
 
-public class LocalisationTests
+public class LanguageLoadingTests
 {
     [Theory]
     [InlineData(@"It\'s &amp; %26\n\u00e9", "It's & &\né")]
