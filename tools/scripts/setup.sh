@@ -2,10 +2,16 @@
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# OpenGL, the X libraries that the window loads, ALSA for the sound, and fonts for all sixteen languages. The window and
-# the sound load their libraries only when they start, so nothing else pulls these in.
+# OpenGL, the X libraries that the window loads, ALSA for the sound, fonts for all sixteen languages (with the Japanese
+# and Korean forms of the ideographs), and ICU, whose dictionary finds the words of a Thai line. The window, the sound and
+# the line breaker load their libraries only when they start, so nothing else pulls these in.
 play_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libasound2
-  libfontconfig1 fonts-noto-core fonts-wqy-microhei)
+  libfontconfig1 fonts-noto-core fonts-noto-cjk)
+# Each Debian release names ICU by its version: take the one that it has, unless some version is installed already.
+if command -v apt-cache >/dev/null && ! ls /usr/lib/*/libicuuc.so.* >/dev/null 2>&1; then
+  icu_package=$(apt-cache search --names-only '^libicu[0-9]+$' 2>/dev/null | cut -d' ' -f1 | sort -V | tail -n1)
+  play_packages+=("${icu_package:-libicu72}")
+fi
 # A display without a screen, and real key presses and clicks on it.
 test_packages=(xvfb xauth xdotool)
 

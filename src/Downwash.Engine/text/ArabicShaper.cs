@@ -38,8 +38,7 @@ public static partial class ArabicShaper
         string.Join('\n', text.Split('\n').Select(line =>
         {
             var letters = keepDiacritics ? line : string.Concat(line.Where(letter => !IsMark(letter)));
-            var shown = InDisplayOrder(Joined(letters));
-            return hindiDigits ? string.Concat(shown.Select(InHindiDigits)) : shown;
+            return InDisplayOrder(Joined(letters), hindiDigits);
         }));
 
     private static char InHindiDigits(char letter) => char.IsAsciiDigit(letter) ? (char)(HindiZero + letter - '0') : letter;
@@ -89,8 +88,13 @@ public static partial class ArabicShaper
         return joined.ToString();
     }
 
-    private static string InDisplayOrder(string line) =>
-        string.Concat(Pieces().Matches(line).Select(piece => Mirrored(piece.Value)).Reverse());
+    private static string InDisplayOrder(string line, bool hindiDigits) =>
+        string.Concat(Pieces().Matches(line).Select(piece => piece.Value switch
+        {
+            [':' or '%', _, ..] placeholder => placeholder,
+            var other when hindiDigits => string.Concat(Mirrored(other).Select(InHindiDigits)),
+            var other => Mirrored(other),
+        }).Reverse());
 
     /// <summary>
     /// A bracket turns round with the line. Latin words that belong together keep to one line, since a break between them
@@ -103,7 +107,10 @@ public static partial class ArabicShaper
         _ => piece,
     };
 
-    /// <summary>What stays together when a line is turned round: a placeholder, Latin words, a number, or a letter with its marks.</summary>
-    [GeneratedRegex(@":[a-z_]+:|[A-Za-z][A-Za-z0-9]*(?:[ .'/+\-]+[A-Za-z0-9]+)*|\d+(?:[.,:]\d+)*|\p{Cs}{2}|.\p{Mn}*")]
+    /// <summary>
+    /// What stays together when a line is turned round: a placeholder (":name:", or "%1$s" and "%d" as the system formats
+    /// them), Latin words, a number, or a letter with its marks.
+    /// </summary>
+    [GeneratedRegex(@":[a-z_]+:|%(?:\d+\$)?[-+#0]*\d*(?:\.\d+)?[sdfxXc%]|[A-Za-z][A-Za-z0-9]*(?:[ .'/+\-]+[A-Za-z0-9]+)*|\d+(?:[.,:]\d+)*|\p{Cs}{2}|.\p{Mn}*")]
     private static partial Regex Pieces();
 }

@@ -48,7 +48,7 @@ internal static class FontLibrary
         if (offered is not null && Open(offered.FamilyName, font) is { } fallback)
             return fallback;
 
-        var package = families == eastAsianFamilies ? "fonts-wqy-microhei" : "fonts-noto-core";
+        var package = families == eastAsianFamilies ? "fonts-noto-cjk" : "fonts-noto-core";
         if (PackagesAskedFor.TryAdd(package, true))
             Log.Warning($"No installed font has the letter U+{codePoint:X4}. Install the package {package}.");
         return Open(SKTypeface.Default.FamilyName, font)

@@ -31,11 +31,12 @@ internal sealed class LineBreaker
         var backwards = text.IsRightToLeft;
         do
         {
-            var count = CountThatFits(glyphs[start..end], backwards, maxWidth);
+            var count = CountThatFits(text, glyphs[start..end], backwards, maxWidth);
             var (from, to) = backwards ? (end - count, end) : (start, start + count);
             (start, end) = backwards ? (start, from) : (to, end);
             if (start < end)
             {
+                SplitAWord |= !backwards && EndsInsideAThaiWord(text, to);
                 // The blanks at a break belong to neither line.
                 (from, to) = Trimmed(glyphs, from, to);
                 (start, end) = Trimmed(glyphs, start, end);
@@ -45,7 +46,7 @@ internal sealed class LineBreaker
         while (start < end);
     }
 
-    private int CountThatFits(ReadOnlySpan<ShapedGlyph> glyphs, bool backwards, float maxWidth)
+    private int CountThatFits(ShapedText text, ReadOnlySpan<ShapedGlyph> glyphs, bool backwards, float maxWidth)
     {
         int atBreak = 0, atLetter = 0;
         var width = 0f;
@@ -56,7 +57,7 @@ internal sealed class LineBreaker
             if (count > 0 && glyphs[seam - 1].Source != glyphs[seam].Source)
             {
                 atLetter = count;
-                if (WritingSystems.MayBreakBetween(glyphs[seam - 1].Letter, glyphs[seam].Letter))
+                if (WritingSystems.MayBreakBetween(glyphs[seam - 1].Letter, glyphs[seam].Letter) || text.BeginsAThaiWord(glyphs[seam].Source))
                     atBreak = count;
             }
 
@@ -65,10 +66,18 @@ internal sealed class LineBreaker
                 continue;
             if (atBreak > 0)
                 return atBreak;
-            SplitAWord |= WritingSystems.Of(glyphs[index].Letter) != WritingSystem.Thai;
+            SplitAWord = true;
             return atLetter;
         }
         return glyphs.Length;
+    }
+
+    /// <summary>Whatever chose the break, the dictionary has the last word on Thai.</summary>
+    private static bool EndsInsideAThaiWord(ShapedText text, int next)
+    {
+        var glyphs = text.Glyphs;
+        return WritingSystems.Of(glyphs[next - 1].Letter) == WritingSystem.Thai && WritingSystems.Of(glyphs[next].Letter) == WritingSystem.Thai
+            && !text.BeginsAThaiWord(glyphs[next].Source);
     }
 
     private static (int, int) Trimmed(ReadOnlySpan<ShapedGlyph> glyphs, int start, int end)

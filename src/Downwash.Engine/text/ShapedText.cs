@@ -15,6 +15,7 @@ internal sealed class ShapedText
     [ThreadStatic, ProcessCache] private static Buffer? buffer;
 
     private readonly List<ShapedGlyph> glyphs = [];
+    private readonly List<int> thaiWordStarts = [];
 
     public ReadOnlySpan<ShapedGlyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
 
@@ -23,9 +24,13 @@ internal sealed class ShapedText
 
     public bool LacksGlyphs { get; private set; }
 
+    /// <summary>Whether a Thai word begins at this place of the text, after another Thai word.</summary>
+    public bool BeginsAThaiWord(int source) => thaiWordStarts.BinarySearch(source) >= 0;
+
     public void Shape(string text, Font font)
     {
         glyphs.Clear();
+        thaiWordStarts.Clear();
         IsRightToLeft = LacksGlyphs = false;
         var markup = default(Markup);
         for (var at = 0; at < text.Length;)
@@ -60,6 +65,11 @@ internal sealed class ShapedText
         }
 
         IsRightToLeft |= system == WritingSystem.Arabic;
+        if (system == WritingSystem.Thai)
+        {
+            foreach (var wordStart in ThaiWords.Starts(text.AsSpan(start, length)))
+                thaiWordStarts.Add(start + wordStart);
+        }
         // More ink would clog ideographs, and the room that it needs would tear Arabic joins and shift Thai marks.
         var heft = system == WritingSystem.Alphabetic ? font.Heft : 0;
         var shaped = RunShaper(text.AsSpan(start, length), face, system);

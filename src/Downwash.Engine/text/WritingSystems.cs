@@ -8,8 +8,6 @@ internal static class WritingSystems
     private const char ZeroWidthSpace = '\u200B';
     private const string NeverStartsALine = "、。，．！？：；）」』】》〉・ー…～々ぁぃぅぇぉっゃゅょァィゥェォッャュョ.,!?:;)%";
     private const string NeverEndsALine = "（「『【《〈(";
-    private const string ThaiSyllableOpeners = "เแโใไ";
-    private const string ThaiSyllableClosers = "ะำๆ";
 
     public static WritingSystem Of(int codePoint) => codePoint switch
     {
@@ -22,7 +20,7 @@ internal static class WritingSystems
 
     public static bool IsBlank(char letter) => letter is ' ' or ZeroWidthSpace;
 
-    /// <summary>Thai is broken only where a syllable surely begins or ends; anything finer would take a dictionary.</summary>
+    /// <summary>Where a line may end by the letters alone. Thai words, which need a dictionary, are found apart.</summary>
     public static bool MayBreakBetween(char before, char after)
     {
         if (IsBlank(before) || IsBlank(after))
@@ -31,8 +29,6 @@ internal static class WritingSystems
             return false;
         if (Of(before) == WritingSystem.Ideographic || Of(after) == WritingSystem.Ideographic)
             return true;
-        if (Of(before) == WritingSystem.Thai)
-            return ThaiSyllableOpeners.Contains(after) || (ThaiSyllableClosers.Contains(before) && after != 'ๆ');
         return before == '-' && char.IsLetter(after);
     }
 }

@@ -64,6 +64,7 @@ public partial class LanguageFileTests
             .Concat(ArrayFaults(english, file))
             .Concat(DigitFaults(file))
             .Concat(GlyphFaults(file))
+            .Concat(FaceFaults(code, file))
             .Select(fault => $"{LanguageFiles.NameOf(code)}: {fault}")
             .ToArray();
 
@@ -199,10 +200,41 @@ public partial class LanguageFileTests
         }
     }
 
+    /// <summary>Japanese and Korean ideographs differ in form from the Chinese ones: each language's must come from its own face.</summary>
+    private static IEnumerable<string> FaceFaults(string code, LanguageFile file)
+    {
+        if (code is not ("ja" or "ko" or "zh"))
+            yield break;
+        var (region, family) = code switch
+        {
+            "ja" => (Ideographs.Japanese, "Noto Sans CJK JP"),
+            "ko" => (Ideographs.Korean, "Noto Sans CJK KR"),
+            _ => (Ideographs.Chinese, "Noto Sans CJK SC"),
+        };
+        var layout = new TextLayout();
+        Font.UseIdeographsOf(region);
+        try
+        {
+            foreach (var (key, text) in file.Texts)
+            {
+                var faces = layout.Set(text, new TextFormat(Font.Regular, 20)).Glyphs.ToArray()
+                    .Where(glyph => text[glyph.Source] is (>= '\u3040' and <= '\u9FFF') or (>= '\uAC00' and <= '\uD7AF'))
+                    .Select(glyph => glyph.Face.Typeface.FamilyName).Distinct().Where(face => face != family).ToArray();
+                if (faces is [_, ..])
+                    yield return $"\"{key}\" is drawn in {string.Join(", ", faces)}, not in {family} (install the package fonts-noto-cjk)";
+            }
+        }
+        finally
+        {
+            Font.UseIdeographsOf(Ideographs.Chinese);
+        }
+    }
+
     [GeneratedRegex("\\$\"([a-z]+_[a-z_]*)\\{")]
     private static partial Regex CompletedKey();
 
-    [GeneratedRegex(":[a-z_]+:")]
+    /// <summary>The game's own placeholders, and the system's such as "%1$s" and "%d".</summary>
+    [GeneratedRegex(":[a-z_]+:|%(?:\\d+\\$)?[-+#0]*\\d*(?:\\.\\d+)?[sdfxXc]")]
     private static partial Regex Placeholder();
 
     [GeneratedRegex("</?(?:b|i|color)\\b[^>]*>")]
@@ -233,6 +265,10 @@ public sealed class LanguageFile
         {
             if (!new StringFile(xml, isArabic).ReadInto(file.Texts, file.Arrays))
                 file.Faults.Add("the file could not be read to its end");
+        }
+        catch (InvalidDataException error)
+        {
+            file.Faults.Add($"the file is refused: {error.Message}");
         }
         finally
         {

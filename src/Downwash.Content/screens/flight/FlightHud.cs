@@ -40,6 +40,7 @@ static class FlightHud
         // In the corner that the objective leaves free meanwhile: across the top it would hide the horizon, where the targets are.
         var panel = scene.Add(Kit.Canvas("InstructionCanvas")).Plate("Instruction", Slot.TopRight(10, 10, 300, 100), Faces.Panel);
         panel.SlidesIn(40, 0).Hidden();
+        panel.Add(new MirrorForRightToLeft());
         panel.Plate("Badge", Slot.Left(11, 0, 34, 34), Faces.Pill, Palette.Amber)
             .Image("Icon", Slot.Fill(5), Icons.Helicopter, Palette.Ink);
         var camera = scene.Require(Camera.MainName);

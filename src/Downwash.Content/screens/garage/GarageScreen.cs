@@ -47,6 +47,7 @@ internal static class GarageScreen
     {
         var plate = screen.Plate("Ratings", Slot.BottomLeft(18, 18, 290, 88), Faces.Glass);
         garage.ratingsPanel = plate;
+        plate.Add(new MirrorForRightToLeft());
         garage.progressAcc = Rating(plate, "rating_acceleration", line: 0, Palette.Amber);
         garage.progressSpeed = Rating(plate, "rating_speed", line: 1, Palette.Sky);
         garage.progressHand = Rating(plate, "rating_handling", line: 2, Palette.Green);

@@ -19,8 +19,11 @@ internal static class MapScreens
         var screen = canvas.Group("MapChoice");
         screen.BackButton(menu.backChoose);
         screen.Label("choose_map", Slot.Center(0, 186, 560, 44), TextLook.Title.Sized(30));
-        var (levels1, stars1) = Card(screen, map: 1, x: -180, menu.clickMap1);
-        var (levels2, stars2) = Card(screen, map: 2, x: 180, menu.clickMap2);
+        // The cards and their counts are read from the right in Arabic; the back button keeps its corner.
+        var cards = screen.Group("Cards", Slot.Fill());
+        cards.Add(new MirrorForRightToLeft());
+        var (levels1, stars1) = Card(cards, map: 1, x: -180, menu.clickMap1);
+        var (levels2, stars2) = Card(cards, map: 2, x: 180, menu.clickMap2);
         screen.Add(new MapsProgress { levels1 = levels1, stars1 = stars1, levels2 = levels2, stars2 = stars2 });
         return screen;
     }
@@ -30,12 +33,15 @@ internal static class MapScreens
         var screen = canvas.Group("LoadingScreen");
         screen.BackButton(menu.onClickPlayAbort);
 
-        var frame = screen.Plate("ChartFrame", Slot.Center(-186, -14, 340, 340), Faces.Panel).PopsIn();
+        // The chart and the details change sides in Arabic, and the details' icons and rule go to the right.
+        var body = screen.Group("Body", Slot.Fill());
+        body.Add(new MirrorForRightToLeft());
+        var frame = body.Plate("ChartFrame", Slot.Center(-186, -14, 340, 340), Faces.Panel).PopsIn();
         frame.Image("Busy", Slot.Center(0, 0, 84, 84), Rotor, Palette.Steel).Owner.Add(new UiSpinner());
         var chart = frame.Group("Chart", Slot.Fill(10)).Hidden();
         chart.Add(new UiEntrance { Duration = 0.5f });
 
-        var side = screen.Group("Details", Slot.Center(186, -14, 340, 340)).SlidesIn(40, 0);
+        var side = body.Group("Details", Slot.Center(186, -14, 340, 340)).SlidesIn(40, 0);
         screen.Add(new MapPreview { Pages = [Page(side, 1), Page(side, 2)], Chart = chart.Add(new UiImage()), ChartOf = Lands.MapPicture });
         menu.Startext = Hint(side, "BonusStars", y: 140, Faces.StarOn, Color.White).Text("Text", Slot.Fill(50, 4, 12, 4), TextLook.Strong.Left);
         Hint(side, "Tip", y: 196, Icons.Flag, Palette.Sky).Label("loading_tip", Slot.Fill(50, 4, 12, 4), TextLook.Body.Left);

@@ -2,7 +2,8 @@ namespace Downwash.Game;
 
 /// <summary>
 /// Turns the layout under its object round while a right-to-left language is loaded, so that a panel is read from its right:
-/// what stood at the left stands at the right, and texts that kept to one side keep to the other.
+/// what stood at the left stands at the right, texts that kept to one side keep to the other, and what slid in from one
+/// side comes from the other, and a bar fills from its right end.
 /// </summary>
 public sealed class MirrorForRightToLeft : Component
 {
@@ -20,6 +21,10 @@ public sealed class MirrorForRightToLeft : Component
                 (rect.AnchorMin.X, rect.AnchorMax.X) = (1 - rect.AnchorMax.X, 1 - rect.AnchorMin.X);
                 (rect.Pivot.X, rect.Position.X) = (1 - rect.Pivot.X, -rect.Position.X);
             }
+            if (item.Get<UiProgressBar>() is { } bar)
+                bar.FromRight = true;
+            if (item.Get<UiEntrance>() is { } entrance)
+                entrance.FromOffset.X = -entrance.FromOffset.X;
             if (item.Get<UiText>() is { } text)
                 text.Alignment = Mirrored(text.Alignment);
         }

@@ -133,20 +133,28 @@ public sealed class TixLocalization : Component
     {
         TextStrings.Clear();
         ArrayStrings.Clear();
-        ISOLanguage = Languages.CodeOf(forceLanguage == "" ? App.SystemLanguage : forceLanguage);
+        var code = Languages.CodeOf(forceLanguage == "" ? App.SystemLanguage : forceLanguage);
+        var ownPath = $"{LocalizationPath}-{code}/{LocalizationFile}";
+        var file = Open(ownPath, code == Arabic);
+        // A file that is there but refused gives way to the default one, read as English, so that no text is left blank.
+        if (file is null && Resources.Exists(ownPath))
+            code = "en";
+        ISOLanguage = code;
         replaceFonts = IsRTLLanguage();
         Font.UseIdeographsOf(ISOLanguage switch { "ja" => Ideographs.Japanese, "ko" => Ideographs.Korean, _ => Ideographs.Chinese });
         laterByLater |= ISOLanguage is Arabic or "ko" or "ja" or "zh";
 
-        var xml = Resources.TryLoad<string>($"{LocalizationPath}-{ISOLanguage}/{LocalizationFile}")
-            ?? Resources.TryLoad<string>($"{LocalizationPath}/{LocalizationFile}");
-        if (xml is not null && !new StringFile(xml, IsRTLLanguage()).ReadInto(TextStrings, ArrayStrings))
+        file ??= Open($"{LocalizationPath}/{LocalizationFile}", IsRTLLanguage());
+        if (file is not null && !file.ReadInto(TextStrings, ArrayStrings))
             return false;
 
         PickFont();
         OnLanguageChange?.Invoke();
         return true;
     }
+
+    private static StringFile? Open(string path, bool isArabic) =>
+        StringFile.TryOpen(path, () => Resources.TryLoad<string>(path), isArabic);
 
     private void PickFont()
     {

@@ -1,12 +1,16 @@
 namespace Downwash.Tests;
 
-public class LocalisationTests
+public class LanguageLoadingTests
 {
     [Theory]
     [InlineData(@"It\'s &amp; %26\n\u00e9", "It's & &\né")]
     [InlineData("<color name=\"red\">a</color> <b>b</b>", "<color=\"red\">a</color> <b>b</b>")]
     [InlineData("a<xliff:g id=\"lineBreak\">\\n</xliff:g>b<!-- note -->", "a\nb")]
     [InlineData(@"bad \q escape", "?")]
+    [InlineData("\"  two  blanks \"kept\"\"\n   folded   here\\n ", "  two  blanks kept folded here\n")]
+    [InlineData("<![CDATA[<b>not a tag</b> & \\n]]>", "<b>not a tag</b> & \n")]
+    [InlineData("Fly to <xliff:g id=\"place\" example=\"Ridge\">%1$s</xliff:g> now", "Fly to %1$s now")]
+    [InlineData("an \"open quote", "?")]
     public void Texts_are_unescaped(string written, string read)
     {
         Load("English", ("", $"<string name=\"key\">{written}</string>"));
@@ -51,13 +55,62 @@ public class LocalisationTests
     }
 
     [Fact]
-    public void A_file_cannot_pull_in_another()
+    public void The_key_is_the_name_wherever_it_stands_and_a_bad_item_costs_only_itself()
     {
-        TestGame.Empty();
-        var texts = new Dictionary<string, string>();
-        const string Hostile = "<!DOCTYPE r [<!ENTITY x SYSTEM \"file:///etc/passwd\">]><r><string name=\"key\">&x;</string></r>";
-        Assert.False(new StringFile(Hostile, isArabic: false).ReadInto(texts, []));
-        Assert.Empty(texts);
+        var game = Load("English", ("", """
+            <string translatable="false" name="key">text</string>
+            <string-array formatted="false" name="list"><item>one</item><item>bad \q</item><item>three</item></string-array>
+            <string-array name="after"><item>four</item></string-array>
+            """));
+        var language = TixLocalization.Instance;
+
+        Assert.Equal("text", language.GetTS("key"));
+        Assert.Equal(["one", "?", "three"], language.ArrayStrings["list"]);
+        Assert.Equal(["four"], language.ArrayStrings["after"]);
+        Assert.Contains(game.LogEntries, entry => entry.Message.EndsWith(" - item 1 of list"));
+    }
+
+    [Fact]
+    public void A_placeholder_of_the_system_survives_the_shaping_of_Arabic()
+    {
+        Load("Arabic", ("-ar", "<string name=\"key\">اذهب إلى <xliff:g id=\"place\">%1$s</xliff:g> في %2$d</string>"));
+        var shown = TixLocalization.Instance.GetTS("key");
+
+        Assert.Contains("%1$s", shown);
+        Assert.Contains("%2$d", shown);
+        Assert.True(shown.IndexOf("%2$d") < shown.IndexOf("%1$s"), shown);
+    }
+
+    /// <summary>Files that could hold the window or fill the memory, or pull in what is not theirs.</summary>
+    public static TheoryData<string, string> HostileFiles => new()
+    {
+        { "<!DOCTYPE r [<!ENTITY x SYSTEM \"file:///etc/passwd\">]><r><string name=\"key\">&x;</string></r>", "DTD" },
+        { "<!DOCTYPE r [<!ENTITY a \"aaaaaaaaaa\"><!ENTITY b \"&a;&a;&a;&a;&a;&a;&a;&a;&a;&a;\">]><r><string name=\"key\">&b;</string></r>", "DTD" },
+        { $"<r><string name=\"key\">{new string('x', 10 << 20)}</string></r>", "characters" },
+        { $"<r>{string.Concat(Enumerable.Repeat("<b>", 100_000))}</r>", "nest deeper" },
+        { "<r><string name=\"key\">unclosed</r>", "end tag" },
+        { "", "Root element is missing" },
+    };
+
+    [Theory, MemberData(nameof(HostileFiles))]
+    public void A_file_that_cannot_be_read_gives_way_to_the_default_one(string hostile, string reason)
+    {
+        var game = TestGame.Empty(new() { Language = "French" });
+        var loads = 0;
+        TixLocalization.OnLanguageChange += () => loads++;
+        Resources.Catalog = new();
+        Resources.Catalog.Assets["Localization/values/strings"] = () => "<resources><string name=\"key\">hello</string></resources>";
+        Resources.Catalog.Assets["Localization/values-fr/strings"] = () => hostile;
+        var memory = GC.GetTotalAllocatedBytes();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+
+        Scene.Spawn(new SceneObject("Language")).Add(new TixLocalization());
+
+        Assert.Equal(("hello", "en", 1), (TixLocalization.Instance.GetTS("key"), TixLocalization.Instance.ISOLanguage, loads));
+        var line = Assert.Single(game.LogEntries, entry => entry.Message.Contains("values-fr/strings"));
+        Assert.Contains(reason, line.Message);
+        Assert.InRange(clock.ElapsedMilliseconds, 0, 2000);
+        Assert.InRange(GC.GetTotalAllocatedBytes() - memory, 0, 200 << 20);
     }
 
     [Fact]
