@@ -18,11 +18,20 @@ internal sealed class RealGame : IDisposable
     /// <param name="variable">Set in the game's environment, as "NAME=value".</param>
     /// <param name="settings">The contents of its settings file.</param>
     /// <param name="besides">A game already running, whose user folders this one shares.</param>
-    public RealGame(string variable = "LANG=en_GB.UTF-8", string settings = "{}", RealGame? besides = null)
+    /// <param name="saved">Numbers saved before the game starts, as an earlier run would have left them.</param>
+    public RealGame(
+        string variable = "LANG=en_GB.UTF-8", string settings = "{}", RealGame? besides = null, IReadOnlyDictionary<string, int>? saved = null)
     {
         ownsHome = besides is null;
         home = besides?.home ?? Directory.CreateTempSubdirectory("downwash-window-");
         File.WriteAllText(Path.Combine(Directory.CreateDirectory(Folder).FullName, "settings.json"), settings);
+        if (saved is not null)
+        {
+            PrefStore.Open(Folder);
+            foreach (var (key, value) in saved)
+                PrefStore.SetInt(key, value);
+            PrefStore.Save();
+        }
         var start = OnDisplay("dotnet", typeof(GameWindow).Assembly.Location);
         foreach (var folder in new[] { "XDG_CONFIG_HOME", "XDG_DATA_HOME", "XDG_STATE_HOME" })
             start.Environment[folder] = home.FullName;

@@ -46,7 +46,9 @@ public class RealWindowTests
         var twin = TestGame.InMenu(new() { FirstLaunch = true });
         var (under13, toGarage, toSecondHelicopter) = (Place(twin, "Under13"), Place(twin, "Garage"), Place(twin, "Dot2"));
 
-        using var first = new RealGame(settings: "{\n  \"width\": 1280,\n  \"colour\": \"red\",\n  \"height\": tall\n}");
+        // A mission won in an earlier run must outlive both copies.
+        var won = new Dictionary<string, int> { ["mission_4"] = 3, ["stars"] = 3 };
+        using var first = new RealGame(settings: "{\n  \"width\": 1280,\n  \"colour\": \"red\",\n  \"height\": tall\n}", saved: won);
         first.Repeat(() => first.Click(under13), until: () => first.HasLogged("Under 13 selected"));
         Assert.True(first.HasLogged("settings.json, line 4: the file is not used"));
 
@@ -62,6 +64,7 @@ public class RealWindowTests
         first.Terminate();
         Assert.Equal(0, first.WaitForExit().ExitCode);
         Assert.Equal((2, (int)PersonalisationMode.Under13), (first.Stored("car"), first.Stored("personalisation_mode")));
+        Assert.Equal((3, 3), (first.Stored("mission_4"), first.Stored("stars")));
         // The second copy neither wrote a log of its own nor set the first one's aside.
         Assert.True(first.HasLogged("Under 13 selected"));
         Assert.False(first.HasLoggedBefore(""));
