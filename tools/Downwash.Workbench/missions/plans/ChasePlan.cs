@@ -31,7 +31,7 @@ public sealed class ChasePlan() : FlightPlan(MissionType.FollowVehicle, MissionT
         var aim = new Aim(() => track.PointBehind() + Vector3.Up * height) { KeepsClear = keepsClear }.Facing(() => leader.Position);
 
         // Only a boat leaves before the first input.
-        Game.Press(Key.W);
+        Pilot.Press(Key.W);
         if (Game.Helicopter.IsOnGround)
             Pilot.TakeOff(height);
         while (true)
