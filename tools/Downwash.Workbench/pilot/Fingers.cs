@@ -79,13 +79,14 @@ internal sealed class Fingers(Action<Key, bool> sendKey, float beat = Fingers.Qu
         }
         else if (presses.TryPeek(out var next) && TrySet(next.Key, true))
             pressing = (presses.Dequeue().Key, Time.RealNow + next.Seconds);
+        // A button that was asked for goes first: steering can wait a beat for it.
+        if (!TrySet(Key.Space, false) && toolWanted && TrySet(Key.Space, true))
+            toolWanted = false;
         for (var axis = 0; axis < AxisKeys.Length; axis++)
         {
             Steer(AxisKeys[axis].Less, wanted[axis] < 0);
             Steer(AxisKeys[axis].More, wanted[axis] > 0);
         }
-        if (!TrySet(Key.Space, false) && toolWanted && TrySet(Key.Space, true))
-            toolWanted = false;
     }
 
     /// <summary>A key that is being pressed by itself is left to its press.</summary>
