@@ -5,10 +5,15 @@ namespace Downwash.Workbench;
 /// </summary>
 public sealed class CoursePlan() : FlightPlan(MissionType.CheckpointCourse, MissionType.FlightTutorial)
 {
+    /// <summary>Against the clock, a player holds the nose down all the way, and slows only where a bend asks for it.</summary>
+    private const float FullSpeed = 50;
+
     protected override void Fly()
     {
         if (Mission.Get<Tutorial>() is { } tutorial)
             TakeLessons(tutorial);
+        else
+            Pilot.SpeedLimit = FullSpeed;
 
         var way = Mission.GetAllInChildren<CheckWarn>().Select(ring => ring.Owner.Position).ToList();
         foreach (var star in Pickups)
