@@ -33,16 +33,19 @@ internal abstract class Goal
         return size < knee ? size * size : knee * (2 * size - knee);
     }
 
-    /// <summary>Looks for water under the helicopter, as a player sees the surface under it.</summary>
-    public void LookDown(Vector3 position) => waterLevel =
-        Physics.Raycast(position, Vector3.Down, 200, out var hit, 1 << Layers.Water) ? hit.Point.Y : float.NegativeInfinity;
+    /// <summary>A pilot who sees late looks for water under the helicopter, as a player sees the surface under it.</summary>
+    public void LookDown(Vector3 position) => waterLevel = Lag > 0
+        && Physics.Raycast(position, Vector3.Down, 200, out var hit, 1 << Layers.Water) ? hit.Point.Y : float.NegativeInfinity;
 
-    /// <summary>The price of coming too near the ground or the water, or of sinking towards it too fast.</summary>
+    /// <summary>
+    /// The price of coming too near the ground, or the water that a pilot who sees late looks out for, and of that pilot's
+    /// sinking towards either too fast.
+    /// </summary>
     protected float GroundCost(Vector3 position, Vector3 velocity)
     {
         var surface = MathF.Max(waterLevel, TerrainCollider.Active?.Field.HeightAt(position.X, position.Z) ?? float.NegativeInfinity);
         var height = position.Y - surface - GroundMargin;
-        var sinking = -velocity.Y - MathF.Max(LeastSinking, SinkingPerMetre * height);
+        var sinking = Lag > 0 ? -velocity.Y - MathF.Max(LeastSinking, SinkingPerMetre * height) : 0;
         return (height < 0 ? 20 * height * height : 0) + (sinking > 0 ? 2 * sinking * sinking : 0);
     }
 }
