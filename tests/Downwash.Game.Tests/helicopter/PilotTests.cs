@@ -107,14 +107,16 @@ public class PilotTests
 
     [Theory]
     [MemberData(nameof(Extremes))]
-    public void With_human_limits_it_flies_out_hovers_and_lands_making_no_more_than_five_key_changes_in_any_second(int helicopter, float fps)
+    public void With_human_limits_it_flies_out_hovers_presses_keys_and_lands_making_no_more_than_five_key_changes_in_any_second(
+        int helicopter, float fps)
     {
         var game = Airstrip.Start(helicopter, new() { FramesPerSecond = fps, HumanPilot = true });
         var held = Enum.GetValues<Key>().ToDictionary(key => key, _ => false);
         var changes = new Queue<double>();
-        var most = 0;
+        var (most, enters) = (0, 0);
         game.AfterFrame += () =>
         {
+            enters += Input.KeyPressed(Key.Enter) ? 1 : 0;
             foreach (var key in held.Keys.Where(key => held[key] != Input.KeyHeld(key)).ToArray())
                 (held[key], _) = (!held[key], Enqueue());
             while (changes.Count > 0 && changes.Peek() <= Time.RealNow - 1 + 1e-5)
@@ -125,6 +127,8 @@ public class PilotTests
 
         game.Pilot.FlyTo(spot, heading: 200).Wait(3);
         var (miss, facing) = (Vector3.Distance(spot, game.Helicopter.Owner.Position), game.Helicopter.Owner.Euler.Y);
+        // Prompts and lessons come while the pilot is busy holding its place: their keys share the same fingers.
+        game.Pilot.Press(Key.Enter).Press(Key.W, 0.6f).Press(Key.Enter).Press(Key.Enter);
         game.Pilot.Land(pad).Wait(1);
 
         Assert.InRange(miss, 0, 4);
@@ -132,6 +136,7 @@ public class PilotTests
         Assert.True(game.Helicopter.IsOnGround);
         Assert.InRange(Vector2.Distance(pad.XZ, game.Helicopter.Owner.Position.XZ), 0, 6);
         Assert.InRange(most, 1, 5);
+        Assert.Equal(3, enters);
 
         bool Enqueue()
         {

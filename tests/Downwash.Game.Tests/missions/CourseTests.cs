@@ -18,7 +18,7 @@ public class CourseTests
         var start = Time.Now - game.FrameSeconds;
         var rings = Rings;
         if (touch)
-            game.PutHelicopter(new Pose(rings[0].Owner.ToWorld(new(0, 10, 0))));
+            game.PutHelicopter(new Pose(rings[0].Owner.ToWorld(new(0, rings[0].Owner.Require<CylinderCollider>().Radius + 1.5f, 0))));
         foreach (var ring in rings[..^1])
             game.PutHelicopter(ring.Owner.Pose);
 

@@ -66,6 +66,7 @@ internal sealed class Autopilot
             feel?.Lose();
         Seen = seen;
         feel?.Frame(Fingers.Held, seen, ReactionTime);
+        Goal?.LookDown(seen.Position);
         Goal?.Watch(seen);
 
         if (Goal is null || seen.IsOnGround)

@@ -19,6 +19,11 @@ internal sealed class Fingers(Action<Key, bool> sendKey, float beat = Fingers.Qu
 
     private readonly Dictionary<Key, (bool Held, double Since)> keys = [];
     private readonly Queue<double> changes = [];
+
+    /// <summary>Keys to press by themselves, one after another, each for so many seconds: Enter, or a key that a lesson asks for.</summary>
+    private readonly Queue<(Key Key, float Seconds)> presses = [];
+
+    private (Key Key, double Until)? pressing;
     private Vector4 wanted;
     private bool toolWanted;
 
@@ -56,18 +61,39 @@ internal sealed class Fingers(Action<Key, bool> sendKey, float beat = Fingers.Qu
 
     public void TapTool() => toolWanted = true;
 
+    /// <summary>Presses a key and lets it go after a time, or after a beat, within the same limits as every other key.</summary>
+    public void Press(Key key, float seconds) => presses.Enqueue((key, seconds));
+
+    /// <summary>Whether a key asked for by <see cref="Press"/> is still to go down or to come up.</summary>
+    public bool IsPressing => pressing is not null || presses.Count > 0;
+
     /// <summary>Moves the keys that may move. Call it before every frame.</summary>
     public void Move()
     {
         while (changes.Count > 0 && changes.Peek() <= Time.RealNow - 1 + Rounding)
             changes.Dequeue();
-        for (var axis = 0; axis < AxisKeys.Length; axis++)
+        if (pressing is { } held)
         {
-            TrySet(AxisKeys[axis].Less, wanted[axis] < 0);
-            TrySet(AxisKeys[axis].More, wanted[axis] > 0);
+            if (Time.RealNow >= held.Until - Rounding && TrySet(held.Key, false))
+                pressing = null;
         }
+        else if (presses.TryPeek(out var next) && TrySet(next.Key, true))
+            pressing = (presses.Dequeue().Key, Time.RealNow + next.Seconds);
+        // A button that was asked for goes first: steering can wait a beat for it.
         if (!TrySet(Key.Space, false) && toolWanted && TrySet(Key.Space, true))
             toolWanted = false;
+        for (var axis = 0; axis < AxisKeys.Length; axis++)
+        {
+            Steer(AxisKeys[axis].Less, wanted[axis] < 0);
+            Steer(AxisKeys[axis].More, wanted[axis] > 0);
+        }
+    }
+
+    /// <summary>A key that is being pressed by itself is left to its press.</summary>
+    private void Steer(Key key, bool held)
+    {
+        if (pressing?.Key != key)
+            TrySet(key, held);
     }
 
     private bool IsHeld(Key key) => keys.TryGetValue(key, out var state) && state.Held;

@@ -57,7 +57,7 @@ internal sealed class FlightPath : Goal
         var pace = 0.8f * (Unreachable - speed) + 0.3f * Soft(MathF.Max(speed - here.Speed, 0), 6);
         var turn = Maths.DeltaAngle(ahead.Heading, here.Heading);
         return here.Care * Soft(beside.Length(), 3) + pace + 0.05f * sideways.LengthSquared()
-            + 0.002f * Soft(turn, 60) + GroundCost(ahead.Position);
+            + 0.002f * Soft(turn, 60) + GroundCost(ahead.Position, ahead.Velocity);
     }
 
     private int Passed(int from, Vector3 position)

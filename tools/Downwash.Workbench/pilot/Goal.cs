@@ -3,8 +3,14 @@ namespace Downwash.Workbench;
 /// <summary>What the pilot wants at the moment, as a price on every way of flying.</summary>
 internal abstract class Goal
 {
-    /// <summary>The least height of the helicopter's origin above the terrain, unless it means to land.</summary>
+    /// <summary>The least height of the helicopter's origin above the terrain or the water, unless it means to land.</summary>
     private const float GroundMargin = 2;
+
+    /// <summary>Near the ground or the water a pilot sinks no faster than this many metres a second for each metre of height.</summary>
+    private const float SinkingPerMetre = 0.4f, LeastSinking = 2;
+
+    /// <summary>The water under the helicopter, as it was seen there last; it is flat, so it holds for the whole forecast.</summary>
+    private float waterLevel = float.NegativeInfinity;
 
     /// <summary>Whether the helicopter is to stay down once it has landed.</summary>
     public virtual bool EndsOnGround => false;
@@ -27,9 +33,19 @@ internal abstract class Goal
         return size < knee ? size * size : knee * (2 * size - knee);
     }
 
-    protected static float GroundCost(Vector3 position)
+    /// <summary>A pilot who sees late looks for water under the helicopter, as a player sees the surface under it.</summary>
+    public void LookDown(Vector3 position) => waterLevel = Lag > 0
+        && Physics.Raycast(position, Vector3.Down, 200, out var hit, 1 << Layers.Water) ? hit.Point.Y : float.NegativeInfinity;
+
+    /// <summary>
+    /// The price of coming too near the ground, or the water that a pilot who sees late looks out for, and of that pilot's
+    /// sinking towards either too fast.
+    /// </summary>
+    protected float GroundCost(Vector3 position, Vector3 velocity)
     {
-        var depth = (TerrainCollider.Active?.Field.HeightAt(position.X, position.Z) ?? float.NegativeInfinity) + GroundMargin - position.Y;
-        return depth > 0 ? 20 * depth * depth : 0;
+        var surface = MathF.Max(waterLevel, TerrainCollider.Active?.Field.HeightAt(position.X, position.Z) ?? float.NegativeInfinity);
+        var height = position.Y - surface - GroundMargin;
+        var sinking = Lag > 0 ? -velocity.Y - MathF.Max(LeastSinking, SinkingPerMetre * height) : 0;
+        return (height < 0 ? 20 * height * height : 0) + (sinking > 0 ? 2 * sinking * sinking : 0);
     }
 }

@@ -16,8 +16,8 @@ public static class MagnetWork
             var end = Time.Now + timeLimit;
             while (!load.isConnect && Config.IsPlayingOrReady)
             {
-                pilot.Track(Above(Waiting), () => load.isConnect || Miss() < 0.9f, end - Time.Now, "the magnet is over its load");
-                pilot.Track(Above(-Pressing), () => load.isConnect || Miss() > 2.2f, end - Time.Now, "the magnet sticks");
+                pilot.Track(Above(Waiting), () => load.isConnect || Miss() < 1.5f, end - Time.Now, "the magnet is over its load");
+                pilot.Track(Above(-Pressing), () => load.isConnect || Miss() > 3, end - Time.Now, "the magnet sticks");
             }
             return pilot;
 

@@ -127,6 +127,16 @@ public sealed class Pilot
         return Run(() => Input.KeyPressed(Key.Space), 2, "pressing the tool key", leastFrames: 1);
     }
 
+    /// <summary>
+    /// Presses a key, as at a prompt or in a lesson, and holds it for a time; returns once it is up again. The press counts
+    /// against the fingers' limits like any other.
+    /// </summary>
+    public Pilot Press(Key key, float seconds = 0)
+    {
+        autopilot.Fingers.Press(key, seconds);
+        return Run(() => !autopilot.Fingers.IsPressing, seconds + 3, $"pressing {key}", leastFrames: 1);
+    }
+
     /// <summary>Goes on as before until something is so.</summary>
     public Pilot WaitUntil(Func<bool> done, float timeLimit = 60, [CallerArgumentExpression(nameof(done))] string what = "") =>
         Run(done, timeLimit, $"waiting until {what}");

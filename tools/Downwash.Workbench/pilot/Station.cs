@@ -59,7 +59,7 @@ internal class Station(Aim aim) : Goal
         var slip = ahead.Velocity - velocity - Closing(gap);
         var turn = Maths.DeltaAngle(ahead.Heading, heading!.Value + turnRate * ahead.Seconds);
         return Soft(gap.XZ.Length(), 1.5f) + Soft(gap.Y, 1.5f) + 0.3f * (Soft(slip.XZ.Length(), 3) + Soft(slip.Y, 4))
-            + 0.01f * Soft(turn, 20) + (EndsOnGround ? 0 : GroundCost(ahead.Position));
+            + 0.01f * Soft(turn, 20) + (EndsOnGround ? 0 : GroundCost(ahead.Position, ahead.Velocity));
     }
 
     private static Vector3 Closing(Vector3 gap)

@@ -5,7 +5,7 @@ static class CliffRings
 {
     public static MissionDesign Design => Course.Timed(27, () => new()
     {
-        RingRadius = 7,
+        RingRadius = 10,
         Rings =
         [
             AtSea(-1095, -515, height: 76), AtSea(-1030, -615, 48), AtSea(-1005, -725, 26), AtSea(-900, -770, 16),

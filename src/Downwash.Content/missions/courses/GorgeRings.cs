@@ -5,7 +5,7 @@ static class GorgeRings
 {
     public static MissionDesign Design => Course.Timed(19, () => new()
     {
-        RingRadius = 7.5f,
+        RingRadius = 10,
         Rings =
         [
             Lands.StartPad(19).Offset(-18, 85).Above(16), OnRiver(10, 780, height: 84), OnRiver(-45, 680, 62), OnRiver(-40, 570, 40),

@@ -7,7 +7,7 @@ static class HarbourRings
 {
     public static MissionDesign Design => Course.Timed(37, () => new()
     {
-        RingRadius = 6.5f,
+        RingRadius = 10,
         Rings =
         [
             Over(775, -380, height: 24), Over(690, -355, 27), BetweenCranes(1, 2).Above(17), Over(615, -495, 11), Over(530, -520, 10),

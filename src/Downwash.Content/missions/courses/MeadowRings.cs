@@ -5,7 +5,7 @@ static class MeadowRings
 {
     public static MissionDesign Design => Course.Timed(4, () => new()
     {
-        RingRadius = 9,
+        RingRadius = 10,
         Rings =
         [
             Over(east: 190, north: 70, height: 14), Over(70, 40, 14), Over(-50, 70, 14), Over(-170, 50, 16), Over(-265, -15, 16),

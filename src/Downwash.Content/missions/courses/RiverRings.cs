@@ -7,7 +7,7 @@ static class RiverRings
 {
     public static MissionDesign Design => Course.Timed(8, () => new()
     {
-        RingRadius = 8,
+        RingRadius = 10,
         Rings =
         [
             OnRiver(-65, 110, height: 24), OnRiver(-10, -5, 16), OnRiver(65, -90, 11), OnRiver(70, -215, 10), OnRiver(20, -320, 10),

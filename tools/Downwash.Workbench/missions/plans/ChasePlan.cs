@@ -18,9 +18,11 @@ public sealed class ChasePlan() : FlightPlan(MissionType.FollowVehicle, MissionT
             return;
         }
         if (Mission.Get<FollowCar>() is { } tail)
-            Follow(tail.aiCar, height: 12, keepsClear: true, () => tail.landPad!.Active);
+            Follow(tail.aiCar, height: 16, keepsClear: true, () => tail.landPad!.Active);
         else if (Mission.GetInChildren<FollowMeCopter>() is { } patrol)
             Follow(patrol.Owner, height: 1, keepsClear: false, () => patrol.StopScoring);
+        // Once the chase is over there is no hurry: the pilot slows down before it turns for the pad.
+        Pilot.Stop();
         LandOnEndPad();
     }
 
@@ -31,7 +33,7 @@ public sealed class ChasePlan() : FlightPlan(MissionType.FollowVehicle, MissionT
         var aim = new Aim(() => track.PointBehind() + Vector3.Up * height) { KeepsClear = keepsClear }.Facing(() => leader.Position);
 
         // Only a boat leaves before the first input.
-        Game.Press(Key.W);
+        Pilot.Press(Key.W);
         if (Game.Helicopter.IsOnGround)
             Pilot.TakeOff(height);
         while (true)

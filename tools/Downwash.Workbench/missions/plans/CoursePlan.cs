@@ -5,10 +5,15 @@ namespace Downwash.Workbench;
 /// </summary>
 public sealed class CoursePlan() : FlightPlan(MissionType.CheckpointCourse, MissionType.FlightTutorial)
 {
+    /// <summary>Against the clock, a player holds the nose down all the way, and slows only where a bend asks for it.</summary>
+    private const float FullSpeed = 50;
+
     protected override void Fly()
     {
         if (Mission.Get<Tutorial>() is { } tutorial)
             TakeLessons(tutorial);
+        else
+            Pilot.SpeedLimit = FullSpeed;
 
         var way = Mission.GetAllInChildren<CheckWarn>().Select(ring => ring.Owner.Position).ToList();
         foreach (var star in Pickups)
@@ -48,10 +53,12 @@ public sealed class CoursePlan() : FlightPlan(MissionType.CheckpointCourse, Miss
     /// <summary>Does what each prompt says, by keyboard alone: the lesson in looking around is sat out.</summary>
     private void TakeLessons(Tutorial tutorial)
     {
-        Game.Wait(2).Press(Key.Enter).Wait(1).Press(Key.Enter);
+        Game.Wait(2);
+        Pilot.Press(Key.Enter).Wait(1).Press(Key.Enter);
         foreach (var (step, key, seconds) in new[] { (4, Key.W, 2.6f), (6, Key.D, 0.5f), (8, Key.Left, 0.5f), (10, Key.Up, 0.6f) })
         {
-            Game.WaitUntil(() => tutorial.Step == step).Wait(2).Hold(seconds, key).Wait(5.5f - 2 - seconds);
+            Game.WaitUntil(() => tutorial.Step == step).Wait(2);
+            Pilot.Press(key, seconds).Wait(5.5f - 2 - seconds);
             Stage($"lesson-{key}".ToLowerInvariant());
         }
         Game.WaitUntil(() => !tutorial.isActive).Wait(1);
