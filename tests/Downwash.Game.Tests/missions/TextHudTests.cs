@@ -80,7 +80,8 @@ public class TextHudTests
 
         Assert.Equal("s ٣٨ => Time :", MissionTexts.Goal(course, stars: 2));
         Assert.Equal("٥ / ٢ : Fires\u00A0put\u00A0out", MissionTexts.Tally("msg_fire_ext", 2, 5));
-        Assert.Equal("Time : ١٢.٣ s", ScoreLines.For(new Scores(course, 0, 0, 0, "12.3")).First?.Text);
+        Assert.Equal(("Time : ١٢.٣ s", $"{MissionTexts.Text("touched_ring")} : {MissionTexts.Text("yes")}"),
+            ScoreLines.For(new Scores(course, 1, 0, 0, "12.3")) is var (first, second) ? (first?.Text, second?.Text) : default);
         Assert.Equal("s ١٢.٣  : Time", ScoreLines.For(new Scores(Config.AllMissions[5], 0, 0, 0, "12.3")).First?.Text);
         Assert.Equal("(٢٠ / ٣) !Bonus\u00A0star\u00A0found", ReadingOrder.Line(found, $"({MissionTexts.Fraction(3, 20)})"));
     }

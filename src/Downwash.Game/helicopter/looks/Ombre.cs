@@ -122,7 +122,6 @@ public sealed class Ombre : Component
         var rise = isHorizontale(hit.Normal) ? -Vector2.Dot((above - hit.Point).XZ, hit.Normal.XZ) / hit.Normal.Y : 0;
         ombreParent.Position = above.WithY(hit.Point.Y + rise);
         shadowUp = DorrinUtils.SmoothVector(shadowUp, hit.Normal, 6).Normalized;
-        ombreRotate.Active = !myHeli.IsCrashing;
         ombreRotate.Rotate(Vector3.Up * myHeli.SpeedPale * Time.Delta);
         myDust.Rate = FullDustRate * Maths.Clamp01(myHeli.SpeedPale / myHeli.rotatePaleIdle * 1.3f);
         Fade(Maths.Lerp(NearAlpha, FarAlpha, hit.Distance / Reach));

@@ -17,7 +17,7 @@ public static class ScoreLines
 
     public static (ScoreLine? First, ScoreLine? Second) For(Scores scores) => scores.Mission.Type switch
     {
-        // A course's time reads the same way in every language.
+        // A course's lines read the same way in every language.
         MissionType.CheckpointCourse => (Measure("time", scores.WinScore, "sec", rtl: false), Touches(scores)),
         MissionType.FollowVehicle or MissionType.FollowBoat => Following(scores),
         MissionType.ClearRoad => (Count("explode_things", scores, of: 9), null),
@@ -54,7 +54,7 @@ public static class ScoreLines
         var touched = scores.Score != 0;
         var text = scores.Mission.opt1 switch
         {
-            0 => Answer("touched_ring", touched),
+            0 => $"{Text("touched_ring")} : {YesOrNo(touched)}",
             1 => touched ? "Touched Grass : YES" : "Touched Grass : NO",
             2 => touched ? "Touched Border : YES" : "Touched Border : NO",
             _ => null,

@@ -94,8 +94,8 @@ public sealed class Write : Component
     public void ecrirePause()
     {
         var pause = MissionTexts.Text("pause");
-        pauseLabel.Show(Config.MissionStep == Config.MissionStep_FREE ? pause : ReadingOrder.Line(pause, ":", MissionTexts.Text("mission")),
-            Color.White);
+        // The same order in every language.
+        pauseLabel.Show(Config.MissionStep == Config.MissionStep_FREE ? pause : $"{pause} : {MissionTexts.Text("mission")}", Color.White);
 
         // The instruction panel shares the corner.
         InstructionCanvas.Active = false;
