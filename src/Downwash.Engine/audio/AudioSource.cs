@@ -35,9 +35,15 @@ public sealed class AudioSource : Component
         }
     }
 
+    /// <summary>
+    /// Of a sound with a <see cref="Range"/>, the share that is heard from its place (1); the rest is heard alike everywhere, in
+    /// the middle.
+    /// </summary>
+    public float SpatialBlend { get; set; } = 1;
+
     /// <summary>Left (-1) to right (+1) of the listener.</summary>
     public float Pan => Range > 0 && AudioListener.Current?.Owner is { } ears
-        ? Vector3.Dot((Owner.Position - ears.Position).Normalized, ears.Right)
+        ? SpatialBlend * Vector3.Dot((Owner.Position - ears.Position).Normalized, ears.Right)
         : 0;
 
     /// <summary>The share of the sound that reaches the listener.</summary>
@@ -48,7 +54,7 @@ public sealed class AudioSource : Component
             if (Range <= 0 || AudioListener.Current?.Owner is not { } ears)
                 return 1;
             var nearness = Maths.InverseLerp(Range, Range / 10, Vector3.Distance(Owner.Position, ears.Position));
-            return nearness * nearness;
+            return 1 - SpatialBlend + SpatialBlend * nearness * nearness;
         }
     }
 

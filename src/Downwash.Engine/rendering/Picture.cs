@@ -62,17 +62,25 @@ public sealed class Picture
     public static Picture Blank(int width, int height) => new(width, height, () => new byte[width * height * BytesPerPixel]);
 
     /// <summary>Reads a PNG, JPEG or WebP file. Null when it is none of these, damaged or unreasonably large.</summary>
-    /// <param name="longestSide">A picture with a longer side is refused, as one that does not decode.</param>
+    /// <param name="longestSide">A picture with a longer side is scaled down to it, keeping its shape.</param>
     public static Picture? Decode(ReadOnlySpan<byte> file, int longestSide = LongestDecodedSide)
     {
         if (file.IsEmpty)
             return null;
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > Math.Min(longestSide, LongestDecodedSide))
+        if (codec is null)
             return null;
-        var result = codec.GetPixels(StraightFormat(codec.Info.Width, codec.Info.Height), out var rgba);
-        return result == SKCodecResult.Success ? new Picture(codec.Info.Width, codec.Info.Height, rgba) : null;
+        var (width, height) = (codec.Info.Width, codec.Info.Height);
+        var scale = MathF.Min(1, (float)Math.Min(longestSide, LongestDecodedSide) / Math.Max(width, height));
+        // Some formats decode straight to a smaller size; the rest must fit in memory whole before they are scaled.
+        var decoded = scale < 1 ? codec.GetScaledDimensions(scale) : codec.Info.Size;
+        if (Math.Max(decoded.Width, decoded.Height) > LongestDecodedSide)
+            return null;
+        if (codec.GetPixels(StraightFormat(decoded.Width, decoded.Height), out var rgba) != SKCodecResult.Success)
+            return null;
+        var fitted = new SKSizeI(Math.Max(1, (int)MathF.Round(width * scale)), Math.Max(1, (int)MathF.Round(height * scale)));
+        return decoded == fitted ? new Picture(fitted.Width, fitted.Height, rgba) : Scaled(rgba, decoded, fitted);
     }
 
     /// <summary>The four bytes of a pixel as one little-endian number.</summary>
@@ -99,6 +107,18 @@ public sealed class Picture
 
     private static SKImageInfo StraightFormat(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    private static unsafe Picture Scaled(byte[] rgba, SKSizeI from, SKSizeI to)
+    {
+        var target = new byte[to.Width * to.Height * BytesPerPixel];
+        fixed (byte* source = rgba, destination = target)
+        {
+            using var whole = new SKPixmap(StraightFormat(from.Width, from.Height), (nint)source);
+            using var fitted = new SKPixmap(StraightFormat(to.Width, to.Height), (nint)destination);
+            whole.ScalePixels(fitted, new SKSamplingOptions(SKCubicResampler.Mitchell));
+        }
+        return new Picture(to.Width, to.Height, target);
+    }
 
     private static unsafe byte[] ReadStraight(SKPixmap source)
     {

@@ -29,6 +29,15 @@ public class RenderingModelTests
     }
 
     [Fact]
+    public void A_picture_too_large_for_its_use_is_scaled_down_keeping_its_shape_and_colours()
+    {
+        var halves = Picture.Generate(300, 60, (x, _) => x < 150 ? new Color(1, 0, 0) : new Color(0, 0, 1)).EncodePng();
+        var fitted = Picture.Decode(halves, longestSide: 100)!;
+        Assert.Equal((100, 20), (fitted.Width, fitted.Height));
+        Assert.Equal((new Color(1, 0, 0), new Color(0, 0, 1)), (fitted.ColorAt(10, 10), fitted.ColorAt(90, 10)));
+    }
+
+    [Fact]
     public void Files_that_are_no_reasonable_picture_are_refused()
     {
         var file = Picture.Generate(64, 64, (x, y) => new Color(x / 64f, y / 64f, x * y % 7 / 7f)).EncodePng();

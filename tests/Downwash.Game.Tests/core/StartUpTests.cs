@@ -74,15 +74,21 @@ public class StartUpTests
     }
 
     [Theory]
-    [InlineData("lastposx1", float.NaN)]
-    [InlineData("lastposz1", 9000f)]
-    [InlineData("lastroty1", float.PositiveInfinity)]
-    public void Stored_values_that_the_game_could_not_run_on_give_way_to_the_defaults(string poseKey, float value)
+    [InlineData("lastposx", float.NaN, false)]
+    [InlineData("lastposz", 9000f, false)]
+    [InlineData("lastroty", float.PositiveInfinity, false)]
+    [InlineData("lastposy", 0.5f, true)]
+    public void Stored_values_that_the_game_could_not_run_on_give_way_to_the_defaults(string poseKey, float value, bool usable)
     {
-        TestGame.InFlight(1, new() { Prefs = { ["car"] = 13, ["pad"] = 3, ["quality"] = -2, [poseKey] = value } });
-
+        TestGame.InFlight(1, new() { Prefs = { ["car"] = 13, ["pad"] = 3, ["quality"] = -2, [poseKey + 1] = value } });
         Assert.Equal((1, Config.PadMode_EZ, 1), (Config.CAR, Config.PadMode, Config.Quality));
-        Assert.InRange(Scene.Require("Player").Position.Length(), 0, 2000);
+
+        // A flight scene sets the helicopter down beside the pad nearest to where it stood; the plain leaves it there.
+        Airstrip.Start(setup: new() { Prefs = { ["lastposx0"] = 30f, ["lastposz0"] = 40f, ["lastroty0"] = 90f, [poseKey + 0] = value } });
+        var (player, home) = (Scene.Require("Player"), Scene.Require<StartUp>("StartUp").defPos);
+        var (place, heading) = usable ? (new Vector2(30, 40), 90) : (home.XZ, 0);
+        Assert.InRange(Vector2.Distance(player.Position.XZ, place), 0, 0.3f);
+        Assert.InRange(player.Forward.Heading, heading - 1, heading + 1);
     }
 
     [Fact]

@@ -46,6 +46,19 @@ public class MenuTests
     }
 
     [Fact]
+    public void The_menu_model_stands_where_the_screen_shape_has_it_now_though_the_window_changed_shape()
+    {
+        var game = TestGame.InMenu(new() { Settings = new() { Width = 1024, Height = 768 }, Prefs = { ["car"] = 3 } });
+        var stand = CarMenu.instance;
+        Assert.Equal(stand.SquerePos[0].Position, Scene.Require("Player").Position);
+
+        (Screen.Width, Screen.Height) = (1280, 720);
+        game.Click("Garage").Wait(0.5f).Press(Key.Escape).Wait(0.2f);
+
+        Assert.Equal(stand.RectanglePos[0].Position, Scene.Require("Player").Position);
+    }
+
+    [Fact]
     public void The_options_survive_a_restart()
     {
         TestGame.InMenu().Click("Options").Click("Mute").Click("LeftHand").Restart();

@@ -158,7 +158,19 @@ public class FlightTests
         var game = TestGame.InFlight();
         game.Pilot.Land(Lands.HangarPad(1));
 
-        game.WaitUntil(() => Scene.Name == Boot.FirstScene, 3);
+        AwaitGarageTrip(game);
+    }
+
+    /// <summary>After the touchdown on the hangar pad, which stops its glow, the helicopter is held 2 s, then the menu opens into the garage.</summary>
+    internal static void AwaitGarageTrip(TestGame game)
+    {
+        var glow = Scene.FindAll<HangarObj>().Select(pad => pad.emit1!).Single();
+        game.WaitUntil(() => !glow.Emitting, timeLimit: 3);
+        var touchdown = Time.Now;
+        game.WaitUntil(() => Config.jumpDirectlyToGarage, timeLimit: 3);
+        Assert.InRange(Time.Now - touchdown, 1.95f, 2.1f);
+        game.WaitUntil(() => Scene.Name == Boot.FirstScene && CamGarage.instance is { isGarageActive: true }, timeLimit: 3);
+        Assert.Equal(("None", false), (Menu46.instance.StepDraw, Config.jumpDirectlyToGarage));
     }
 
     [Fact]

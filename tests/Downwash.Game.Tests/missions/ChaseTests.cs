@@ -105,12 +105,13 @@ public class ChaseTests
     {
         var game = TestGame.InMission(18).Press(Key.W);
         var (police, pad) = (Scene.Require<FollowMeCopter>("AI"), Scene.Require<Clignote>("EndMission"));
-        game.PutHelicopter(new Pose(police.Owner.Position + new Vector3(300, 100, 0))).Wait(3);
-        Assert.Equal((Config.Step_PLAYING, -1), (Config.Step, Config.currentScore));
+        // A landing before the rating wins nothing: there are no stars yet to win.
+        game.PutHelicopter(new Pose(pad.Owner.Position + 0.97f * Vector3.Up)).Wait(2.5f);
+        Assert.Equal((Config.Step_PLAYING, true, -1), (Config.Step, game.Helicopter.IsOnGround, Config.currentScore));
 
         while (!police.StopScoring)
         {
-            Assert.False(pad.isWarning);
+            Assert.Equal((Config.Step_PLAYING, false), (Config.Step, pad.isWarning));
             game.PutHelicopter(new Pose(police.Owner.Position + new Vector3(45, 100, 0)));
         }
         var score = Config.winScore;

@@ -137,8 +137,8 @@ public class LifecycleTests
     [Fact]
     public void The_hangar_pad_and_the_reminder_lead_to_the_garage()
     {
-        var game = TestGame.InFlight().PutHelicopter(Lands.HangarPad(1).Above(1).Pose)
-            .WaitUntil(() => Scene.Name == "Menu", timeLimit: 3);
+        var game = TestGame.InFlight().PutHelicopter(Lands.HangarPad(1).Above(1).Pose);
+        FlightTests.AwaitGarageTrip(game);
 
         game = TestGame.InFlight();
         GarageAnalytics.gameplayTime = 1;

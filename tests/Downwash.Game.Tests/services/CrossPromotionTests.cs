@@ -53,7 +53,7 @@ public sealed class CrossPromotionTests : IDisposable
     [InlineData("{}", "IAS temp advert data no slots!")]
     [InlineData("slotid a", "IAS failed to parse slot int from 'a'")]
     [InlineData("slotid 1ab", "IAS failed to parse slot char from '1ab'")]
-    [InlineData("slotid /../../1a", "IAS failed to parse slot char from '/../../1a'")]
+    [InlineData("slotid 12", "IAS failed to parse slot char from '12'")]
     [InlineData("oversize", "IAS JSON download error - ")]
     public void A_bad_list_is_reported_and_shows_nothing(string body, string failure)
     {
@@ -86,14 +86,40 @@ public sealed class CrossPromotionTests : IDisposable
     }
 
     [Theory]
-    [InlineData(200, 0)]
-    [InlineData(404, 0)]
-    [InlineData(200, IAS_Manager.LongestPictureSide + 1)]
-    public void A_picture_that_is_none_is_a_failed_download(int status, int width)
+    [InlineData(200)]
+    [InlineData(404)]
+    public void A_picture_that_is_none_is_a_failed_download(int status)
     {
-        var reply = width > 0 ? Picture.Blank(width, 1).EncodePng() : [1, 2, 3];
-        server.Answer = path => path == ListPath ? list : new LoopbackServer.Reply(reply, status);
+        server.Answer = path => path == ListPath ? list : new LoopbackServer.Reply([1, 2, 3], status);
         AssertFailsWith("IAS image download error - ", Start());
+    }
+
+    [Fact]
+    public void A_picture_larger_than_a_slot_needs_is_scaled_down_to_fit()
+    {
+        var side = IAS_Manager.LongestPictureSide;
+        server.Answer = path => path == ListPath ? List(Entry("1a")) : new LoopbackServer.Reply(Picture.Blank(2 * side, side / 2).EncodePng());
+        LoopbackServer.Await(Start(), () => IAS_Manager.IsAdReady(0, 1));
+        Assert.Equal((side, side / 4), (IAS_Manager.GetAdTexture(0, 1)!.Width, IAS_Manager.GetAdTexture(0, 1)!.Height));
+    }
+
+    [Fact]
+    public void The_list_is_merged_one_entry_in_each_frame()
+    {
+        list = List([.. Enumerable.Range(0, 40).Select(i => Entry($"{1 + i / 20}{(char)('a' + i % 20)}"))]);
+        var game = Start();
+        IAS_Manager.Instance!.advancedLogging = true;
+        var (asked, done) = (0L, 0L);
+        game.AfterFrame += () =>
+        {
+            if (asked == 0 && server.Requests.Count > 0)
+                asked = Time.FrameCount;
+            if (done == 0 && game.LogEntries.Exists(entry => entry.Message == "IAS Done"))
+                done = Time.FrameCount;
+        };
+        LoopbackServer.Await(game, () => done > 0);
+        // The reply itself takes a frame or two.
+        Assert.InRange(done - asked, 40, long.MaxValue);
     }
 
     [Fact]
@@ -141,11 +167,13 @@ public sealed class CrossPromotionTests : IDisposable
     [Fact]
     public void A_hostile_list_stays_inside_the_cache_and_cannot_open_a_file()
     {
-        list = List(Entry("1a", link: "file:///etc/passwd", picture: "x.a%2F..%2F..%2Fevil"), "null", "{ \"slotid\": \"2a\" }");
+        // The stray characters of the slot id are left out, and it is read as 1a.
+        list = List(Entry("/../../1a", link: "file:///etc/passwd", picture: "x.a%2F..%2F..%2Fevil"), "null", "{ \"slotid\": \"2a\" }");
         var game = Start();
         LoopbackServer.Await(game, () => IAS_Manager.IsAdReady(0, 1));
 
-        Assert.Equal(["IAS_1a.a"], Directory.GetFiles(App.DataFolder, "IAS*").Select(Path.GetFileName));
+        Assert.Equal(["IAS_1a.a%"], Directory.GetFiles(App.DataFolder, "IAS*").Select(Path.GetFileName));
+        Assert.False(File.Exists(Path.GetFullPath(Path.Combine(App.DataFolder, "IAS_/../../1a.a%"))));
         Assert.False(Links.Open(IAS_Manager.GetAdURL(0, 1)));
         Assert.Empty(opener.Opened);
     }

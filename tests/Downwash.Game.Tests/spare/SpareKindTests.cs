@@ -165,6 +165,7 @@ public class SpareKindTests
             speedAdd = 50,
             minDistance = 40,
             siren = mission.Sound("Siren", Sounds.Star),
+            audioOk = mission.Sound("Praise", Sounds.Knock),
         }));
         game.Wait(1.5f);
         Assert.True(game.Shows("Gangster"));
@@ -175,6 +176,9 @@ public class SpareKindTests
         Assert.InRange(Scene.Require<AudioSource>("Siren").Volume, 0.2f, 0.5f);
         game.WaitUntil(() => Config.Step == Config.Step_WON, timeLimit: 3);
         Assert.Equal(0.05f, Scene.Require<AudioSource>("Siren").Volume);
+        var praise = Scene.Require<AudioSource>("Praise");
+        Assert.False(praise.IsPlaying);
+        game.WaitUntil(() => praise.IsPlaying, timeLimit: 1.1f);
 
         SceneObject radar = null!;
         game = Start(mission =>
@@ -215,6 +219,9 @@ public class SpareKindTests
             var bird = mission.Mark("Bird", Work.Offset(-60, 0).Above(1).Pose);
             bird.Add(new BirdExtOne
             {
+                // So short a reach that only the half of its sound that is heard alike everywhere reaches the camera.
+                thisAudio = bird.Add(new AudioSource { Range = 2 }),
+                flySound = Sounds.Magnet,
                 firstCHECK = mission.Mark("Tree", Work.Offset(-60, 40).Above(15).Position),
                 verylastCHECK = mission.Mark("Perch", Work.Offset(-100, 40).Above(2).Position),
             });
@@ -233,6 +240,7 @@ public class SpareKindTests
         game.PutHelicopter(Work.Offset(-60, -5).Above(3).Pose);
         var bird = Scene.Require<BirdExtOne>("Bird");
         Assert.True(bird.isOut && bird.AnimStep == BirdExtOne.Flying);
+        Assert.InRange(AudioSource.Voices.Single(voice => voice.Source == bird.thisAudio).Loudness, 0.2f, 0.5f);
         Assert.Equal(-1, Config.currentScore2);
         game.WaitUntil(() => bird.AnimStep == BirdExtOne.Resting, timeLimit: 20);
         Assert.True(Vector3.Distance(bird.Owner.Position, Work.Offset(-100, 40).Above(2).Position) < 1.5f);
@@ -247,9 +255,11 @@ public class SpareKindTests
         var game = Start(mission =>
         {
             Animal(mission, "Sheep", Work, Work.Offset(0, 20), Work.Offset(0, 40));
-            mission.Add(new BirdExt());
+            mission.Add(new BirdExt { clip1 = Sounds.Horn, clip2 = Sounds.TruckHorn, clip3 = Sounds.Knock });
         }, opt1: 2, type: MissionType.Herding);
         var sheep = Scene.Require<WolfOne>("Sheep");
+        game.Wait(2);
+        Assert.Contains(Scene.Require<AudioSource>("Mission").Clip, new[] { Sounds.Horn, Sounds.TruckHorn, Sounds.Knock });
 
         game.PutHelicopter(Work.Offset(0, -8).Above(4).Pose).Wait(12);
         Assert.True(sheep.stepAnim != WolfOne.Fleeing && !sheep.isOut);
@@ -309,6 +319,17 @@ public class SpareKindTests
             var carried = mission.Mark("CarriedCow", field.Above(1).Pose);
             (carried.Tag, carried.Active) = ("cow", false);
             carried.Add(new BoxCollider { Size = new(1, 1, 2), IsTrigger = true });
+            if (platform)
+            {
+                // The platform takes the magnet's load, once, and nothing else that is tagged as a cow.
+                carried.Add(new RigidBody { IsKinematic = true });
+                carried.Add(new MeshRenderer { Mesh = Mesh.Quad(1, 1), Material = new() });
+                Magnets.MakeLoad(carried);
+                var stray = mission.Mark("StrayCow", drop.Position);
+                stray.Tag = "cow";
+                stray.Add(new BoxCollider { Size = new(1, 1, 2), IsTrigger = true });
+                stray.Add(new RigidBody { IsKinematic = true });
+            }
             var box = mission.Mark("HoverBox", field.Above(15).Pose);
             box.Add(new BoxCollider { Size = new(8, 6, 8), IsTrigger = true });
             box.Add(new LadderCheck1 { Fleches = box.AddChild("Arrows") });

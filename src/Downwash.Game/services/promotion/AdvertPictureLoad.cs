@@ -7,8 +7,8 @@ internal static class AdvertPictureLoad
 
     public static Task<Outcome> Start(AdData advert)
     {
-        if (!AdvertListReader.IsCacheName(advert.fileName))
-            return Task.FromResult(new Outcome(Failure: "IAS failed to create cache file - the name is not a slot id"));
+        if (!AdvertListReader.IsPlainFileName(advert.fileName))
+            return Task.FromResult(new Outcome(Failure: "IAS failed to create cache file - the name is not a file's name"));
         var path = Path.Combine(App.DataFolder, "IAS_" + advert.fileName);
         var (isCached, link) = (advert.isTextureFileCached, advert.imgUrl);
         return Task.Run(() => isCached ? Task.FromResult(FromCache(path)) : FromWeb(link, path));

@@ -12,7 +12,10 @@ public sealed class IAS_Manager : Component
     /// <summary>The picture of the menu screens.</summary>
     public const int TallSlot = 2;
 
-    /// <summary>Far more than a slot shows. A larger picture would cost much memory, and a long frame to reach the graphics card.</summary>
+    /// <summary>
+    /// Far more than a slot shows: a larger picture is scaled down to it, for it would cost much memory, and a long frame to
+    /// reach the graphics card.
+    /// </summary>
     public const int LongestPictureSide = 1024;
 
     private const int internalScriptVersion = 29;
@@ -205,18 +208,40 @@ public sealed class IAS_Manager : Component
         Trace("IAS downloading data..");
         var request = new WebRequest(address);
         yield return Wait.Until(() => request.IsDone);
-        Attempt(() => Adopt(new AdvertListReader(address, bundleId, installedApps).Read(request)));
-    }
+        AdvertListReader.JsonSlotData?[] entries = [];
+        if (!Attempt(() => entries = AdvertListReader.Entries(request)))
+            yield break;
 
-    /// <summary>Makes a downloaded list the live one; it inherits the rotations and the pictures that are still current.</summary>
-    private void Adopt(AdJsonFileData list)
-    {
-        var isNews = list.InheritFrom(advertData.FirstOrDefault());
-        advertData = [list];
-        if (isNews)
+        // One entry in each frame, so that a long list costs no long frame.
+        var reader = new AdvertListReader(address, bundleId, installedApps, advertData.FirstOrDefault());
+        foreach (var entry in entries)
+        {
+            if (!TryMerge(reader, entry, out var isMerged))
+                yield break;
+            if (isMerged)
+                yield return Wait.Frame;
+        }
+        reader.Finish();
+        advertData = [reader.List];
+        if (reader.NeedsRefresh)
             RefreshActiveAdSlots(0);
         framesUntilIASSave = SaveDelayFrames;
         Trace("IAS Done");
+    }
+
+    private bool TryMerge(AdvertListReader reader, AdvertListReader.JsonSlotData? entry, out bool isMerged)
+    {
+        try
+        {
+            isMerged = reader.Merge(entry);
+            return true;
+        }
+        catch (InvalidDataException error)
+        {
+            isMerged = false;
+            Fail(error.Message);
+            return false;
+        }
     }
 
     private IEnumerable<Wait> DownloadAdTexture(int jsonFileId, int slot)

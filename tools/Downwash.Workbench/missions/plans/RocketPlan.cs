@@ -22,8 +22,13 @@ public sealed class RocketPlan() : FlightPlan(MissionType.ClearRoad, MissionType
 
     private static readonly int Cover = Physics.Mask(Layers.Ground, Layers.Obstacle, Layers.Barrier);
 
+    /// <summary>Behind a vehicle: metres over what stands near the way of the next seconds, and how often that is looked at.</summary>
+    private const float OverWay = 3, LookAhead = 1.5f, LookAgain = 0.2f;
+
     private WeaponSystem launcher = null!;
     private bool hasFired;
+    private float clearHeight = float.NegativeInfinity;
+    private double clearHeightAt = double.NegativeInfinity;
 
     private bool IsReady => launcher.timeBeforeLaunch <= 0 && !launcher.LastRocket.IsAlive();
 
@@ -84,11 +89,25 @@ public sealed class RocketPlan() : FlightPlan(MissionType.ClearRoad, MissionType
                 var behind = middle - Quaternion.FromEuler(0, target.Owner.Parent!.Forward.Heading, 0) * Vector3.Forward * VehicleStandOff;
                 var nose = launcher.Owner.Forward;
                 var reach = (Meeting(target).Place - NextPod).Flat.Length();
-                return behind with { Y = middle.Y + RackDrop - reach * nose.Y / MathF.Max(0.5f, nose.Flat.Length()) };
+                var inLine = middle.Y + RackDrop - reach * nose.Y / MathF.Max(0.5f, nose.Flat.Length());
+                return behind with { Y = MathF.Max(inLine, ClearHeight()) };
             },
             Heading = () => (Meeting(target).Place - NextPod).Heading,
-            KeepsClear = true,
         };
+
+    /// <summary>
+    /// How low the helicopter may fly on its way for the next moments. The pilot's own care for what lies ahead would also keep
+    /// it well above the vehicle, and so the rockets above it too.
+    /// </summary>
+    private float ClearHeight()
+    {
+        if (Time.RealNow - clearHeightAt > LookAgain)
+        {
+            var (from, velocity) = (Pilot.Position, Pilot.Velocity);
+            (clearHeight, clearHeightAt) = (Airway.HighestBetween(from, from + velocity * LookAhead) + OverWay, Time.RealNow);
+        }
+        return clearHeight;
+    }
 
     /// <summary>How far the helicopter's origin is above the pod that fires next.</summary>
     private float RackDrop => Pilot.Position.Y - NextPod.Y;

@@ -54,9 +54,16 @@ public abstract class DeliveryZone : MissionPart<MagnetDelivery>
 {
     protected override void OnTriggerEnter(Collider other)
     {
+        if (TakesLoad(other))
+            myMission.OneMoreTrash();
+    }
+
+    /// <summary>Whether what entered is a load that no zone has counted yet; it is counted from now on.</summary>
+    public static bool TakesLoad(Collider other)
+    {
         if (CanMagnet.On(other.Body?.Owner) is not { isInTrash: false } load)
-            return;
+            return false;
         load.isInTrash = true;
-        myMission.OneMoreTrash();
+        return true;
     }
 }

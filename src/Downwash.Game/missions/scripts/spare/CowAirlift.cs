@@ -157,12 +157,12 @@ public sealed class CowEnter : MissionPart<FlyingCowMission>
     }
 }
 
-/// <summary>The platform, where a cow let go arms the end pad.</summary>
+/// <summary>The platform, where the magnet's load arms the end pad, as a container does on the container platform.</summary>
 public sealed class DockerBend1 : MissionPart<FlyingCowMission>
 {
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Owner.Tag == "cow" || CanMagnet.On(other.Body?.Owner) is not null)
+        if (DeliveryZone.TakesLoad(other))
             myMission.OnPlatform();
     }
 }

@@ -6,7 +6,7 @@ namespace Downwash.Game;
 /// </summary>
 public abstract class DistanceChase : MissionScript
 {
-    private const float Captured = 100, HelpSeconds = 10;
+    private const float Captured = 100, HelpSeconds = 10, PraiseDelay = 1;
 
     /// <summary>Progress in a second.</summary>
     public required float speedAdd;
@@ -66,7 +66,7 @@ public abstract class DistanceChase : MissionScript
             return;
         }
         (Config.currentScore, isFinnished) = (mytime, true);
-        audioOk?.Play();
+        After(PraiseDelay, () => audioOk?.Play());
         OnCaptured();
         var seconds = (int)Config.currentScore;
         if (seconds == 0)

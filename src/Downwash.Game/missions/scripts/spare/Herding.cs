@@ -116,9 +116,10 @@ public sealed class BirdExt : MissionScript
     {
         if (!IsRunning || isFinished)
             return;
-        if (Bleat && audioOk is not null && new[] { clip1, clip2, clip3 }[Rng.Range(0, 3)] is { } call)
-            Owner.Require<AudioSource>().Clip = call;
-        Owner.Require<AudioSource>().Play();
+        var call = Owner.Require<AudioSource>();
+        if (Bleat)
+            call.Clip = Rng.Range(0, 3) switch { 0 => clip1, 1 => clip2, _ => clip3 };
+        call.Play();
         After(7 + Rng.Range(0, 5), PlayWolf);
     }
 
@@ -261,6 +262,9 @@ public sealed class BirdExtOne : MissionPart<BirdExt>
     private const float CallEvery = 6, CallRestart = -2, TopSpeed = 35, RampSeconds = 0.6f, TakeOffClimb = 3, MaxBank = 30;
     private const float PassDistance = 6, LandDistance = 1;
 
+    /// <summary>Once it flies, its sound is half heard from where it is and half alike everywhere.</summary>
+    private const float FlightBlend = 0.5f;
+
     public required SceneObject firstCHECK, verylastCHECK;
     public AnimationPlayer? myAnim;
     public AudioSource? thisAudio;
@@ -310,6 +314,8 @@ public sealed class BirdExtOne : MissionPart<BirdExt>
         (AnimStep, flightTime, vitesseZ) = (Flying, 0, 0);
         currentGoal = isOut ? verylastCHECK : firstCHECK;
         Animate("goToFly");
+        if (thisAudio is not null)
+            thisAudio.SpatialBlend = FlightBlend;
         if (flySound is not null)
             thisAudio?.PlayOnce(flySound);
         if (isOut)
