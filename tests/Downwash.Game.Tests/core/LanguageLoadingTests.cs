@@ -42,6 +42,22 @@ public class LanguageLoadingTests
     }
 
     [Fact]
+    public void Every_digit_takes_its_item_even_when_zero_is_written_as_zero()
+    {
+        Load("English", ("", "<string-array name=\"numbers\"><item>0</item><item>one</item><item>2</item></string-array>"));
+        Assert.Equal("0o2:93", TixLocalization.NumberToLocalizedString("012:93"));
+    }
+
+    [Theory]
+    [InlineData("Turkish", "istanbul ılık", "İSTANBUL ILIK")]
+    [InlineData("English", "istanbul", "ISTANBUL")]
+    public void Capitals_keep_the_dots_of_Turkish(string language, string text, string capitals)
+    {
+        Load(language, ("", "<string name=\"key\">x</string>"));
+        Assert.Equal(capitals, TixLocalization.Instance.ToCapitals(text));
+    }
+
+    [Fact]
     public void The_first_of_two_texts_wins_and_a_second_array_stops_the_load()
     {
         var game = Load("English", ("", """

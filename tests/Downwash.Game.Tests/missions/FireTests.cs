@@ -49,6 +49,24 @@ public class FireTests
         Assert.False(Scene.Require<Clignote>("EndMission").isWarning);
     }
 
+    [Fact]
+    public void The_water_gauge_hangs_below_both_lines_of_the_score_panel()
+    {
+        TestGame.InMission(Village).Wait(2.2f).Press(Key.Enter).Wait(0.5f);
+        var list = new OverlayList();
+        Overlay.Collect(list);
+
+        float? lineBottom = null, gaugeTop = null;
+        foreach (var item in list.Items)
+        {
+            if (item.Text?.Text.Contains(MissionTexts.Text("above_fire")) == true)
+                lineBottom = item.Area.Y + item.Text.Size.Y;
+            if (item.Picture == Fire.JaugeWater)
+                gaugeTop = item.Area.Y;
+        }
+        Assert.True(gaugeTop >= lineBottom, $"gauge at {gaugeTop}, second line down to {lineBottom}");
+    }
+
     /// <summary>Lowers the bucket into the mission's water by the keys, and holds it there.</summary>
     private static void Dip(TestGame game, Func<bool> until)
     {

@@ -90,6 +90,18 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_win_after_the_crash_leaves_the_loss_standing_and_stores_nothing()
+    {
+        var game = TestGame.InMission(8);
+        game.Helicopter.setCrash();
+        game.Wait(0.5f);
+        Win(3);
+        game.Wait(2);
+        Assert.True(game.Shows("Mission failed") && !game.Shows("Mission complete"));
+        Assert.Equal((Config.Step_LOST, false), (Config.Step, PrefStore.HasKey("mission_8")));
+    }
+
+    [Fact]
     public void A_loss_while_the_briefing_is_open_is_no_loss_and_Go_still_starts_the_mission()
     {
         var game = TestGame.BesidePad(4).StandOnPad(4);

@@ -78,7 +78,7 @@ public class TextHudTests
         TestGame.InMenu(new() { Language = "Arabic", Prepare = ReadEnglishAsArabic });
         var (course, found) = (Config.AllMissions[3], MissionTexts.Text("found_stars"));
 
-        Assert.Equal("s ٣٨ => Time :", MissionTexts.Goal(course, stars: 2));
+        Assert.Equal(": Time <= ٣٨ s", MissionTexts.Goal(course, stars: 2));
         Assert.Equal("٥ / ٢ : Fires\u00A0put\u00A0out", MissionTexts.Tally("msg_fire_ext", 2, 5));
         Assert.Equal(("Time : ١٢.٣ s", $"{MissionTexts.Text("touched_ring")} : {MissionTexts.Text("yes")}"),
             ScoreLines.For(new Scores(course, 1, 0, 0, "12.3")) is var (first, second) ? (first?.Text, second?.Text) : default);

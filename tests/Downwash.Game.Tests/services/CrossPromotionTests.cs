@@ -203,7 +203,7 @@ public sealed class CrossPromotionTests : IDisposable
             isInstalled = kind == "installed",
             isActive = kind != "inactive",
         }));
-        Assert.Equal(letter, slot.LetterAt(offset));
+        Assert.Equal(letter, slot.LetterAt(offset, slot.CountUsable()));
     }
 
     private static string List(params string[] entries) => $"{{ \"slots\": [{string.Join(',', entries)}] }}";

@@ -38,7 +38,7 @@ public sealed class TixLocalization : Component
     /// <summary>The text with each digit replaced by the language's own.</summary>
     public static string NumberToLocalizedString(string value)
     {
-        if (Instance?.ArrayStrings.GetValueOrDefault("numbers") is not { } digits || digits is ["0", ..])
+        if (Instance?.ArrayStrings.GetValueOrDefault("numbers") is not { } digits)
             return value;
         return string.Create(value.Length, (value, digits), static (letters, given) =>
         {

@@ -109,7 +109,10 @@ public sealed class ManageMission : Component
         SetupMission();
     }
 
-    /// <summary>The caller has set <see cref="Config.winNbStar"/> and <see cref="Config.winScore"/>.</summary>
+    /// <summary>
+    /// The caller has set <see cref="Config.winNbStar"/> and <see cref="Config.winScore"/>. A flight that is lost already stays lost:
+    /// a crash that slides onto the end pad wins nothing.
+    /// </summary>
     public void WinMission()
     {
         if (Config.Step is Config.Step_WON or Config.Step_LOST)
@@ -158,9 +161,13 @@ public sealed class ManageMission : Component
             myLoadingMissionGui.showLoadingMission(false);
             return;
         }
-        var pad = Config.MissionStep == Config.MissionStep_FREE ? null : currentMissionStart;
+        if (Config.MissionStep == Config.MissionStep_FREE)
+        {
+            SpawnCar(null, spawnLastPos: false);
+            return;
+        }
+        SpawnCar(currentMissionStart, spawnLastPos: false);
         ClearMission();
-        SpawnCar(pad, spawnLastPos: false);
     }
 
     /// <summary>The win dialog's retry.</summary>
@@ -171,7 +178,7 @@ public sealed class ManageMission : Component
 
         // The deck that the helicopter stands on may vanish with the mission.
         GoWhereTheWinLeads(Config.ForcePositionCopter, Config.ForceRotationCopter);
-        RetryMission(setLastPos: !myCarControl.IsCrashing);
+        RetryMission(setLastPos: true);
     }
 
     public void onClickLostEndRetry()
@@ -201,8 +208,8 @@ public sealed class ManageMission : Component
     {
         if (currentMissionStart is null)
             return;
-        ClearMission();
         SpawnCar(currentMissionStart, spawnLastPos: false);
+        ClearMission();
     }
 
     /// <summary>

@@ -22,8 +22,10 @@ public static class MissionTexts
     /// <summary>Item 0 is the objective, 1 to 3 are the lines of the story.</summary>
     public static string Description(int missionId, int item) => Item($"level_description_{TextIndex(missionId)}", item);
 
-    /// <summary>What one, two or three stars ask for, to be shown after a picture of that many stars.</summary>
-    public static string Goal(OneMission mission, int stars) => ReadingOrder.Line(":", GoalFor(mission, stars));
+    /// <summary>
+    /// What one, two or three stars ask for, to be shown after a picture of that many stars; the same order in every language.
+    /// </summary>
+    public static string Goal(OneMission mission, int stars) => $": {GoalFor(mission, stars)}";
 
     private static string GoalFor(OneMission mission, int stars) => (stars, mission) switch
     {
@@ -38,7 +40,7 @@ public static class MissionTexts
     };
 
     private static string Limit(OneMission mission, string sign, float limit) =>
-        ReadingOrder.Line(mission.starmsg, sign, Digits($"{limit}"), mission.starunite);
+        $"{mission.starmsg} {sign} {Digits($"{limit}")} {mission.starunite}";
 
     private static int TextIndex(int missionId) => Progress.ResultId(missionId) - 1;
 }

@@ -17,15 +17,18 @@ public sealed class AdSlotData
     /// <summary>How many different games the slot can show.</summary>
     public int CountUsable() => advert.Where(candidate => candidate.IsUsable).DistinctBy(candidate => candidate.packageName).Count();
 
-    /// <summary>The letter of the advert to show at an offset: 0 is the next one worth showing, 1 the one after that.</summary>
-    public char LetterAt(int offset, bool skipUnwanted = true)
+    /// <summary>
+    /// The letter of the advert to show at an offset: 0 is the next one worth showing, 1 the one after that. Nothing shows at an
+    /// offset beyond both the <paramref name="usable"/> games and the position reached.
+    /// </summary>
+    public char LetterAt(int offset, int usable, bool skipUnwanted = true)
     {
         if (advert.Count == 0)
             return NoAdvert;
         var position = IndexOf(offset + (skipUnwanted ? CountSkips(offset) : 0) + 1);
         if (IAS_Manager.Instance is { advancedLogging: true } manager)
             manager.Trace("WantedSlotCharId: " + position);
-        return CountUsable() < offset && position + 1 < offset ? NoAdvert : (char)(FirstLetter + position);
+        return usable < offset && position + 1 < offset ? NoAdvert : (char)(FirstLetter + position);
     }
 
     private int IndexOf(int steps) => (int)(Math.Abs((long)steps + lastSlotId) % advert.Count);

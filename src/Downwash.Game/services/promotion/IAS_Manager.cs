@@ -106,7 +106,8 @@ public sealed class IAS_Manager : Component
         GetAdSlotData(jsonFileId, wantedSlotInt, customData)?.Lettered(wantedSlotChar);
 
     public char GetSlotChar(int jsonFileId, int wantedSlotInt, int offset = 0, List<AdJsonFileData>? customData = null) =>
-        GetAdSlotData(jsonFileId, wantedSlotInt, customData)?.LetterAt(offset, skipUnwanted: customData is null) ?? AdSlotData.NoAdvert;
+        GetAdSlotData(jsonFileId, wantedSlotInt, customData)?.LetterAt(offset, GetUniqueUsableAdCount(jsonFileId, wantedSlotInt), skipUnwanted: customData is null)
+        ?? AdSlotData.NoAdvert;
 
     public AdData? GetAdData(int jsonFileId, int wantedSlotInt, int offset = 0, List<AdJsonFileData>? customData = null) =>
         GetAdDataByChar(jsonFileId, wantedSlotInt, GetSlotChar(jsonFileId, wantedSlotInt, offset, customData), customData);
@@ -125,7 +126,9 @@ public sealed class IAS_Manager : Component
     public int GetAdIndex(int jsonFileId, int wantedSlotInt, char wantedSlotChar, List<AdJsonFileData>? customData = null) =>
         GetAdSlotData(jsonFileId, wantedSlotInt, customData)?.advert.FindIndex(advert => advert.slotChar == wantedSlotChar) ?? -1;
 
-    public int GetUniqueUsableAdCount(int jsonFileId, int wantedSlotInt) => GetAdSlotData(jsonFileId, wantedSlotInt)?.CountUsable() ?? 0;
+    /// <summary>Counted in the list's slot at the place that the slot number gives, whichever slot stands there.</summary>
+    public int GetUniqueUsableAdCount(int jsonFileId, int wantedSlotInt) =>
+        advertData.ElementAtOrDefault(jsonFileId)?.slotInts.ElementAtOrDefault(wantedSlotInt - 1)?.CountUsable() ?? 0;
 
     public int GetMaxAdOffset(int slot) => maxOffsetAds.Find(entry => entry.slotid == slot)?.maxPreloadedAdOffset ?? 0;
 
@@ -135,7 +138,7 @@ public sealed class IAS_Manager : Component
             return;
         if (customData is null && GetAdSlotData(jsonFileId, wantedSlotInt) is { advert.Count: > 0 } slot)
         {
-            var letter = slot.LetterAt(0);
+            var letter = slot.LetterAt(0, GetUniqueUsableAdCount(jsonFileId, wantedSlotInt));
             slot.lastSlotId = letter - AdSlotData.FirstLetter;
             Trace("Last char was " + letter);
         }

@@ -39,10 +39,11 @@ public sealed class WinGui : ResultDialog
     private void ShowWinDialog()
     {
         Dialogs.showWin(true);
-        myWrite.hasFailedExplication = false;
         myWrite.ecrireMission(MissionTexts.Text("mission_complete"), Write.White);
+        myWrite.hasFailedExplication = false;
         ShowStarsAndGoals(Config.winNbStar);
-        myScore.Text = ReadingOrder.Line(Mission.starmsg, ":", MissionTexts.Digits(Config.winScore), Mission.starunite);
+        // The same order in every language.
+        myScore.Text = $"{Mission.starmsg} : {MissionTexts.Digits(Config.winScore)} {Mission.starunite}";
         GrowStars(0);
         After(StarsDelay, ShowStars);
         AnalyticsManager.LogEvent("Mission Completed", $"Level {Config.nbMission}", $"{Config.winNbStar} Stars");

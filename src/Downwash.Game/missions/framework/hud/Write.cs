@@ -85,8 +85,7 @@ public sealed class Write : Component
     public void ecrireMission(string msg, int color)
     {
         InstructionEnd();
-        var explained = hasFailedExplication && failedExplication != "";
-        bigMessage.Show(explained ? $"{msg}\n{failedExplication}" : msg, color == White ? Color.White : colorRouge);
+        bigMessage.Show(hasFailedExplication ? $"{msg}\n{failedExplication}" : msg, color == White ? Color.White : colorRouge);
     }
 
     public void ecrireLimit(bool write, string msg) => (labelLimit, msgLimit) = (write, msg);
@@ -96,9 +95,6 @@ public sealed class Write : Component
         var pause = MissionTexts.Text("pause");
         // The same order in every language.
         pauseLabel.Show(Config.MissionStep == Config.MissionStep_FREE ? pause : $"{pause} : {MissionTexts.Text("mission")}", Color.White);
-
-        // The instruction panel shares the corner.
-        InstructionCanvas.Active = false;
     }
 
     public void clearPause()
@@ -106,7 +102,6 @@ public sealed class Write : Component
         pauseLabel.Hide();
         bigMessage.LayOutAgain();
         objective.LayOutAgain();
-        InstructionCanvas.Active = typewriter.HasText;
     }
 
     public void ecrireIntro(string msg, float time)

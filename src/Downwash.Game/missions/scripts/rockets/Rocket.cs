@@ -40,7 +40,7 @@ public sealed class Rocket : Component
 
     protected override void OnPhysicsStep()
     {
-        if (isTeteChercheuse && currentTarget is { IsDestroyed: false, ActiveInScene: true })
+        if (isTeteChercheuse && currentTarget is { IsDestroyed: false })
             TurnTowards(currentTarget.Position);
         if (vitesseZ < MAX_VITESSE)
             vitesseZ += forceZ * Time.Step;

@@ -51,7 +51,7 @@ public sealed class WeaponSystem : Component
             rocket.VitesseChercheuseY *= CarHomingFactor;
         }
         rocket.SetInit(myHeli.SpeedForward);
-        if (currentTarget is { ActiveInScene: true })
+        if (currentTarget is not null)
             rocket.currentTarget = currentTarget;
         else
             rocket.isTeteChercheuse = false;
