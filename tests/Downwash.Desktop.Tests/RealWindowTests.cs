@@ -5,8 +5,8 @@ public class RealWindowTests
     [Fact]
     public void A_first_launch_is_played_by_mouse_and_keys_in_a_resized_window()
     {
-        // A game without a window tells where the buttons are.
-        var twin = TestGame.InMenu(new() { FirstLaunch = true });
+        // A game without a window tells where the buttons are, laid out for the window's new shape.
+        var twin = TestGame.InMenu(new() { FirstLaunch = true, Settings = new() { Width = 1000, Height = 900 } });
         Vector2[] toThirdHelicopter = [Place(twin, "Under13"), Place(twin, "Garage"), Place(twin, "Dot3")];
         var quit = Place(twin.Press(Key.Escape).Press(Key.Escape), "Yes");
 

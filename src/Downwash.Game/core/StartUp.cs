@@ -44,6 +44,8 @@ public sealed class StartUp : Component
         Config.RequestCullingRefresh();
     }
 
+    protected override void OnScreenResized() => sceneCanvas?.ScaleFactor = Config.HeightRatio;
+
     protected override void OnFirstFrame()
     {
         OnLanguageChange();

@@ -170,23 +170,41 @@ public class LifecycleTests
         Assert.Equal((MapGui.Phase.Mini, true), (map.Step, game.CanClick("GarageButton")));
     }
 
-    [Theory, InlineData(1), InlineData(2)]
-    public void On_the_whole_map_no_pad_covers_the_number_or_stars_of_another(int map)
+    [Theory]
+    [InlineData(1, 2560, 1080, false), InlineData(2, 2560, 1080, true)]
+    [InlineData(1, 1280, 720, true), InlineData(2, 1280, 720, false)]
+    [InlineData(1, 800, 600, true), InlineData(2, 800, 600, false)]
+    public void On_the_whole_map_no_pad_label_covers_another_or_leaves_the_map_at_any_shape(int map, int width, int height,
+        bool resized)
     {
-        var game = TestGame.InFlight(map);
+        var (startWidth, startHeight) = resized ? (1600, 900) : (width, height);
+        var game = TestGame.InFlight(map, new() { Settings = new() { Width = startWidth, Height = startHeight } });
         var mapGui = Scene.Require<MapGui>("MapButton");
-        game.ClickAt(Screen.Size - new Vector2(30)).Wait(0.2f);
+        if (resized)
+        {
+            Boot.Resize(width, height);
+            game.Frames(1);
+        }
+        game.ClickAt(Screen.Size - new Vector2(0.03f * Screen.Height)).Wait(0.2f);
+        Assert.Equal((MapGui.Phase.Whole, width, height), (mapGui.Step, Screen.Width, Screen.Height));
 
-        var pads = mapGui.PadCount;
-        var areas = Enumerable.Range(0, pads).Select(mapGui.PadArea).ToArray();
-        var covered = from i in Enumerable.Range(0, pads)
-                      from j in Enumerable.Range(i + 1, pads - i - 1)
+        var whole = mapGui.rectMap;
+        var areas = Enumerable.Range(0, mapGui.PadCount).Select(mapGui.PadArea).ToArray();
+        var covered = from i in Enumerable.Range(0, areas.Length)
+                      from j in Enumerable.Range(i + 1, areas.Length - i - 1)
                       where Overlap(areas[i], areas[j])
                       select $"{i + 1} and {j + 1}";
         Assert.Empty(covered);
-        Assert.All(areas, area => Assert.True(mapGui.rectMap.Contains(area.Center)));
+        Assert.Equal((Screen.Width, 0f), (whole.XMax, whole.Y));
+        Assert.All(areas, area => Assert.True(Inside(area, whole), $"{area} is cut by the edge of {whole}."));
+
+        // Each pad's number fits above its stars, and the widest is "20".
+        var number = Config.guiskin["GameLabelMission"].Measure("20");
+        Assert.InRange(number.X, 1, mapGui.MarkerSide);
+        Assert.InRange(number.Y, 1, 0.6f * mapGui.MarkerSide);
 
         static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
+        static bool Inside(Rect a, Rect b) => a.X >= b.X && a.Y >= b.Y && a.XMax <= b.XMax && a.YMax <= b.YMax;
     }
 
     private static void Win(int stars)

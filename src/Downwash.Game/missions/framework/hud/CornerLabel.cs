@@ -17,6 +17,9 @@ internal sealed class CornerLabel(float fontSize)
 
     public void Hide() => IsShown = false;
 
+    /// <summary>Measures the text again at its next drawing, as after a change of the screen's size.</summary>
+    public void LayOutAgain() => isLaidOut = false;
+
     public void Draw()
     {
         var style = Gui.Skin["GameLabelTopLeft"];

@@ -15,6 +15,12 @@ public sealed class MapGui : Component
     /// <summary>What a marker covers with its row of stars, in marker sides, with a little room around.</summary>
     private static readonly Vector2 FootprintInSides = new(1.9f, 1.3f);
 
+    /// <summary>How far the footprint reaches above a marker's centre, in marker sides; the stars hang below.</summary>
+    private const float FootprintTop = 0.5f;
+
+    /// <summary>The height of a pad's number, in marker sides.</summary>
+    private const float NumberShare = 0.42f;
+
     public required int mapN;
     public required Picture txtMap;
     public required Picture txtPlayer;
@@ -54,14 +60,21 @@ public sealed class MapGui : Component
     /// <summary>Where the map is drawn now.</summary>
     public Rect rectMap => new(Screen.Width - currentW, 0, currentW, currentW);
 
-    /// <summary>Called once the map button has its rectangle.</summary>
+    /// <summary>
+    /// Called once the map button has its rectangle. When the screen changes its size, the map is laid out again and stays as
+    /// open as it was.
+    /// </summary>
     public void StartMe()
     {
+        var again = wMiniMap > 0;
         playerPosition = Scene.Require("Player");
         allLevelPositions = [.. Scene.Require("Missions").GetAllInChildren<StartMission>()];
-        currentW = wMiniMap = Owner.Require<GuiButtonRect>().myRect.Width;
+        wMiniMap = Owner.Require<GuiButtonRect>().myRect.Width;
         wWholeMap = MathF.Min(Screen.Height, 3.3f * wMiniMap);
-        (isActive, Step) = (true, Phase.Mini);
+        if (again)
+            wFrom = currentW = Step is Phase.Whole or Phase.Shrinking ? wWholeMap : wMiniMap;
+        else
+            (currentW, isActive, Step) = (wMiniMap, true, Phase.Mini);
 
         var button = garageButton.Require<UiRect>();
         button.AnchorMin.X = button.AnchorMax.X = 1 - wMiniMap / Screen.Width;
@@ -73,12 +86,15 @@ public sealed class MapGui : Component
 
     public int PadCount => allLevelPositions.Length;
 
+    /// <summary>The side of a pad's marker on the whole map, in pixels.</summary>
+    public float MarkerSide => MarkerShare * wWholeMap;
+
     /// <summary>The marker of a pad on the whole map, with its number and stars: the pads in the order of "Missions".</summary>
     public Rect PadArea(int pad)
     {
-        var side = MarkerShare * wWholeMap;
+        var side = MarkerSide;
         var centre = new Vector2(rectMap.X, rectMap.Y) + MarkerPlaces()[pad] * wWholeMap;
-        return new Rect(centre.X - FootprintInSides.X / 2 * side, centre.Y - side / 2, FootprintInSides.X * side,
+        return new Rect(centre.X - FootprintInSides.X / 2 * side, centre.Y - FootprintTop * side, FootprintInSides.X * side,
             FootprintInSides.Y * side);
     }
 
@@ -133,10 +149,12 @@ public sealed class MapGui : Component
     {
         if (padNumbers.Length == 0)
             padNumbers = NumberPads();
-        var side = MarkerShare * wWholeMap;
+        var side = MarkerSide;
         var corner = new Vector2(rectMap.X, rectMap.Y);
         var style = Gui.Skin["GameLabelMission"];
-        style.FontSize = MathF.Round(10 * Config.WidthRatio);
+
+        // The numbers grow with their markers, which a large screen may keep small, so that none runs into its neighbours.
+        style.FontSize = MathF.Max(1, MathF.Round(NumberShare * side));
         var places = MarkerPlaces();
         for (var i = 0; i < allLevelPositions.Length; i++)
             DrawPad(Square(corner + places[i] * wWholeMap, side), padNumbers[i], allLevelPositions[i].BestStars, style);
@@ -150,7 +168,9 @@ public sealed class MapGui : Component
         {
             markerPlaces = [.. allLevelPositions.Select(pad =>
                 new Vector2(Share(pad.Owner.Position.X), 1 - Share(pad.Owner.Position.Z)) + Nudge(pad) * MarkerShare)];
-            MarkerLayout.Spread(markerPlaces, FootprintInSides * MarkerShare);
+            var (footprint, top) = (FootprintInSides * MarkerShare, FootprintTop * MarkerShare);
+            MarkerLayout.Spread(markerPlaces, footprint,
+                new Rect(footprint.X / 2, top, 1 - footprint.X, 1 - footprint.Y));
         }
         return markerPlaces;
     }

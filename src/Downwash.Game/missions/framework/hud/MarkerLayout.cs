@@ -1,6 +1,6 @@
 namespace Downwash.Game;
 
-/// <summary>Moves map markers apart until none covers another, each as little as it can.</summary>
+/// <summary>Moves map markers apart until none covers another, each as little as it can, and none leaves its map.</summary>
 public static class MarkerLayout
 {
     private const int MostRounds = 64;
@@ -10,11 +10,18 @@ public static class MarkerLayout
 
     /// <param name="centres">Moved in place.</param>
     /// <param name="footprint">What one marker covers about its centre.</param>
-    public static void Spread(Vector2[] centres, Vector2 footprint)
+    /// <param name="room">Where the centres may lie.</param>
+    public static void Spread(Vector2[] centres, Vector2 footprint, Rect room)
     {
+        KeepIn(centres, room);
         for (var round = 0; round < MostRounds && PushApartOnce(centres, footprint); round++)
-        {
-        }
+            KeepIn(centres, room);
+    }
+
+    private static void KeepIn(Vector2[] centres, Rect room)
+    {
+        for (var i = 0; i < centres.Length; i++)
+            centres[i] = Vector2.Clamp(centres[i], room.Position, room.Position + room.Size);
     }
 
     /// <returns>Whether any marker moved.</returns>
