@@ -162,14 +162,26 @@ public class FlightTests
     }
 
     [Fact]
-    public void The_shadow_fades_with_height_and_is_gone_above_twenty_metres()
+    public void The_shadow_lies_on_what_is_under_the_helicopter_and_fades_with_height_until_far_above_any_task()
     {
         var game = Airstrip.Start();
-        var material = Scene.Require("OmbreParent").GetInChildren<MeshRenderer>()!.Material;
-        game.Pilot.TakeOff().Hover(new(0, 9, 0), tolerance: 0.3f);
-        Assert.Equal(0.6f, material.Color.A, 0.02f);
+        var shadow = Scene.Require("OmbreParent");
+        var material = shadow.GetInChildren<MeshRenderer>()!.Material;
+        var alphas = new List<float>();
+        foreach (var height in (ReadOnlySpan<float>)[9, 24, 60])
+        {
+            game.Pilot.TakeOff().Hover(new(0, height, 0), tolerance: 0.5f);
+            Assert.Equal(0, shadow.Position.Y, 0.3f);
+            alphas.Add(material.Color.A);
+        }
+        Assert.True(alphas[0] > alphas[1] && alphas[1] > alphas[2] && alphas[2] >= 0.45f, string.Join(", ", alphas));
 
-        game.Pilot.Hover(new(0, 24, 0));
+        // A truck's bed, not the road under it.
+        Airstrip.Block(Layers.Vehicle, new(0, 1.5f, 0), new(4, 3, 8));
+        game.Frames(2);
+        Assert.Equal(3, shadow.Position.Y, 0.3f);
+
+        game.Pilot.Hover(new(0, Ombre.ShadowReach + 10, 0), tolerance: 2);
         Assert.Null(Scene.Find("OmbreParent"));
     }
 }

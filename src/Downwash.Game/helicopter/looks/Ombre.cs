@@ -1,16 +1,27 @@
 namespace Downwash.Game;
 
 /// <summary>
-/// Lays the helicopter's shadow, rotor dust and spray on whatever its height ray meets. The template carries them as
-/// "OmbreParent" (with "OmbreRotate" and "DustHeli" below it) and "WatterPlane"; they are let loose when it wakes.
+/// Raises rotor dust and spray where the height ray meets the ground or the water, and lays the helicopter's shadow on whatever
+/// lies under it: a roof, a deck, a boat, a truck, the ground or the water. The template carries them as "OmbreParent" (with
+/// "OmbreRotate" and "DustHeli" below it) and "WatterPlane"; they are let loose when it wakes.
 /// </summary>
 public sealed class Ombre : Component
 {
-    /// <summary>From higher up than this, the helicopter leaves no mark.</summary>
+    /// <summary>From higher up than this, the rotor raises no dust or spray.</summary>
     private const float Reach = 20;
 
+    /// <summary>
+    /// From higher up than this, the helicopter casts no shadow. A task is flown lower, and its shadow must show where the
+    /// helicopter is over its target, and how high.
+    /// </summary>
+    public const float ShadowReach = 90;
+
+    /// <summary>What a shadow falls on. Not what the helicopter carries or lets down, which is too near to tell anything.</summary>
+    private const int ShadowMask = 1 << Layers.Ground | 1 << Layers.Surface | 1 << Layers.Water | 1 << Layers.Obstacle
+        | 1 << Layers.Vehicle;
+
     private const float StartDelay = 0.2f;
-    private const float NearAlpha = 0.9f, FarAlpha = 0.3f, WaterAlpha = 0.14f;
+    private const float NearAlpha = 0.9f, FarAlpha = 0.45f, WaterAlpha = 0.3f;
     private const float FullDustRate = 25;
     private const int SprayParticles = 20;
 
@@ -23,23 +34,23 @@ public sealed class Ombre : Component
     private Material[] materials = [];
     private CastHit hit;
     private Vector3 shadowUp = Vector3.Up;
-    private bool isWatter;
+    private bool isWatter, dusts;
     private float wait = StartDelay;
 
     public static bool isHorizontale(Vector3 normal) => normal.Y > 0.5f && MathF.Abs(normal.X) < 0.5f && MathF.Abs(normal.Z) < 0.5f;
 
-    public void RaycastNone() => Show(shadow: false, dust: false, spray: false);
+    public void RaycastNone() => Show(dust: false, spray: false);
 
     public void RaycastWatter(in CastHit water)
     {
         if (Accept(water, onWater: true))
-            Show(shadow: water.Distance > 1, dust: false, spray: true);
+            Show(dust: false, spray: true);
     }
 
     public void RaycastMap(in CastHit ground)
     {
         if (Accept(ground, onWater: false))
-            Show(shadow: true, dust: ground.Distance < Reach, spray: false);
+            Show(dust: ground.Distance < Reach, spray: false);
     }
 
     protected override void OnWake()
@@ -68,10 +79,9 @@ public sealed class Ombre : Component
             return;
         }
         if (isWatter)
-            LieOnWater();
-        else
-            LieOnGround();
-        ombreParent.Rotation = Quaternion.Between(Vector3.Up, shadowUp) * Quaternion.FromEuler(0, Owner.DrawnRotation.Euler.Y, 0);
+            SprayOnWater();
+        myDust.Rate = dusts ? FullDustRate * Maths.Clamp01(myHeli.SpeedPale / myHeli.rotatePaleIdle * 1.3f) : 0;
+        CastShadow();
         if (Config.Step == Config.Step_LOST)
             watterEffect.Stop();
     }
@@ -95,36 +105,41 @@ public sealed class Ombre : Component
         return true;
     }
 
-    private void Show(bool shadow, bool dust, bool spray)
+    private void Show(bool dust, bool spray)
     {
-        ombreParent.Active = shadow;
-        myDust.Emitting = dust;
+        (myDust.Emitting, dusts) = (dust, dust);
         if (spray)
             watterEffect.Play();
         else
             watterEffect.Stop();
     }
 
-    private void LieOnWater()
+    private void SprayOnWater()
     {
         var spot = (Owner.DrawnPosition + Owner.DrawnRotation * Vector3.Forward).WithY(hit.Point.Y + WaterClearance);
-        ombreParent.Position = watterEffect.Owner.Position = spot;
+        watterEffect.Owner.Position = spot;
         watterEffect.MaxParticles = Config.VERY_LOW_FPS ? 0 : SprayParticles;
-        shadowUp = hit.Normal;
-        Fade(WaterAlpha);
     }
 
-    private void LieOnGround()
+    /// <summary>
+    /// Straight down from where the helicopter is drawn, so that the shadow keeps up with it and lies on what is under it now:
+    /// the height ray of the flight model is a step old and sees only what can be landed on.
+    /// </summary>
+    private void CastShadow()
     {
-        // The ray is a step old. Following the slope from where it hit keeps the shadow from stepping up a hill.
-        var above = Owner.DrawnPosition;
-        var rise = isHorizontale(hit.Normal) ? -Vector2.Dot((above - hit.Point).XZ, hit.Normal.XZ) / hit.Normal.Y : 0;
-        ombreParent.Position = above.WithY(hit.Point.Y + rise);
-        shadowUp = DorrinUtils.SmoothVector(shadowUp, hit.Normal, 6).Normalized;
+        var above = Owner.DrawnPosition + Vector3.Up;
+        var found = Physics.Raycast(above, Vector3.Down, ShadowReach + 1, out var under, ShadowMask, hitTriggers: false);
+        var onWater = found && under.Collider.Layer == Layers.Water;
+        ombreParent.Active = found && !(onWater && under.Distance <= 1);
+        if (!ombreParent.Active)
+            return;
+        ombreParent.Position = under.Point + (onWater ? Vector3.Up * WaterClearance : Vector3.Zero);
+        shadowUp = onWater ? under.Normal : DorrinUtils.SmoothVector(shadowUp, under.Normal, 6).Normalized;
+        ombreParent.Rotation = Quaternion.Between(Vector3.Up, shadowUp) * Quaternion.FromEuler(0, Owner.DrawnRotation.Euler.Y, 0);
         ombreRotate.Active = !myHeli.IsCrashing;
         ombreRotate.Rotate(Vector3.Up * myHeli.SpeedPale * Time.Delta);
-        myDust.Rate = FullDustRate * Maths.Clamp01(myHeli.SpeedPale / myHeli.rotatePaleIdle * 1.3f);
-        Fade(Maths.Lerp(NearAlpha, FarAlpha, hit.Distance / Reach));
+        var height = (under.Distance - 1) / ShadowReach;
+        Fade(onWater ? WaterAlpha : Maths.Lerp(NearAlpha, FarAlpha, height));
     }
 
     private void Fade(float alpha)
