@@ -25,6 +25,24 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_pad_lights_its_kerb_while_the_helicopter_is_over_it_and_a_touchdown_on_the_kerb_counts()
+    {
+        var game = TestGame.InFlight(1);
+        var pad = Scene.Require<StartMission>("StartPad4").Owner;
+        var kerb = pad.Require<ZoneLight>();
+        var onKerb = pad.Pose.ToWorld(new(0, 0, 8.6f));
+
+        game.PutHelicopter(new Pose(onKerb + Vector3.Up * 15));
+        Assert.False(kerb.IsLit);
+        game.PutHelicopter(new Pose(onKerb + Vector3.Up * 4));
+        Assert.True(kerb.IsLit);
+
+        game.PutHelicopter(new Pose(onKerb + Vector3.Up * MissionKit.StandingHeight))
+            .WaitUntil(() => Config.Step == Config.Step_BRIEFING, timeLimit: 3);
+        Assert.Equal(4, Config.currentMISSION!.Id);
+    }
+
+    [Fact]
     public void The_back_key_before_the_briefing_leaves_the_helicopter_on_the_pad_and_opens_nothing()
     {
         var game = TestGame.InFlight().StandOnPad(4).Wait(1).Press(Key.Escape).Wait(3);
