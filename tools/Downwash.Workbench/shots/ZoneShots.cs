@@ -52,8 +52,6 @@ internal sealed class ZoneShots() : ShotSet("zones")
         var tree = trees[trees.Count / 3];
         game.PutHelicopter(new Pose(tree.Position + new Vector3(3, 4, 3))).Wait(3);
         studio.Snap("forest");
-        Camera.Main!.Focus = null;
-        studio.Snap("forest-uncut");
     }
 
     private static void SnapBoth(Studio studio, TestGame game, string name)
