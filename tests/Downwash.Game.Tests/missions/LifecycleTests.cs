@@ -192,7 +192,7 @@ public class LifecycleTests
     [InlineData(1, 2560, 1080, false), InlineData(2, 2560, 1080, true)]
     [InlineData(1, 1280, 720, true), InlineData(2, 1280, 720, false)]
     [InlineData(1, 800, 600, true), InlineData(2, 800, 600, false)]
-    public void On_the_whole_map_no_pad_label_covers_another_or_leaves_the_map_at_any_shape(int map, int width, int height,
+    public void No_pad_label_covers_another_or_is_cut_by_the_screen_or_the_map_at_any_shape(int map, int width, int height,
         bool resized)
     {
         var (startWidth, startHeight) = resized ? (1600, 900) : (width, height);
@@ -203,16 +203,20 @@ public class LifecycleTests
             Boot.Resize(width, height);
             game.Frames(1);
         }
+
+        // The signs over the pads, from where the map starts, looking across several of them.
+        game.Wait(1);
+        var signs = PadSign.All.ToArray().Select(sign => sign.OnScreen).Where(area => area.Width > 0).ToArray();
+        Assert.True(signs.Length >= 2, $"{signs.Length} signs in view");
+        Assert.Empty(Covered(signs));
+        Assert.All(signs, area => Assert.True(Inside(area, new Rect(0, 0, 1, 1)), $"{area} is cut by the edge of the screen."));
+
         game.ClickAt(Screen.Size - new Vector2(0.03f * Screen.Height)).Wait(0.2f);
         Assert.Equal((MapGui.Phase.Whole, width, height), (mapGui.Step, Screen.Width, Screen.Height));
 
         var whole = mapGui.rectMap;
         var areas = Enumerable.Range(0, mapGui.PadCount).Select(mapGui.PadArea).ToArray();
-        var covered = from i in Enumerable.Range(0, areas.Length)
-                      from j in Enumerable.Range(i + 1, areas.Length - i - 1)
-                      where Overlap(areas[i], areas[j])
-                      select $"{i + 1} and {j + 1}";
-        Assert.Empty(covered);
+        Assert.Empty(Covered(areas));
         Assert.Equal((Screen.Width, 0f), (whole.XMax, whole.Y));
         Assert.All(areas, area => Assert.True(Inside(area, whole), $"{area} is cut by the edge of {whole}."));
 
@@ -221,6 +225,11 @@ public class LifecycleTests
         Assert.InRange(number.X, 1, mapGui.MarkerSide);
         Assert.InRange(number.Y, 1, 0.6f * mapGui.MarkerSide);
 
+        static IEnumerable<string> Covered(Rect[] areas) =>
+            from i in Enumerable.Range(0, areas.Length)
+            from j in Enumerable.Range(i + 1, areas.Length - i - 1)
+            where Overlap(areas[i], areas[j])
+            select $"{areas[i]} and {areas[j]}";
         static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
         static bool Inside(Rect a, Rect b) => a.X >= b.X && a.Y >= b.Y && a.XMax <= b.XMax && a.YMax <= b.YMax;
     }
