@@ -100,8 +100,10 @@ public sealed class PadSign : Listed<PadSign>
     private Bounds Extent()
     {
         Bounds? all = null;
-        foreach (var part in Owner.Children)
+        var parts = Owner.Children;
+        for (var i = 0; i < parts.Count; i++)
         {
+            var part = parts[i];
             if (part.Get<MeshRenderer>() is not { Mesh: { } mesh })
                 continue;
             var bounds = new Bounds(mesh.Bounds.Min + part.LocalPosition, mesh.Bounds.Max + part.LocalPosition);
