@@ -58,7 +58,9 @@ public sealed class StartUp : Component
     {
         StampFirstLaunch();
         App.TargetFrameRate = 60;
-        DeviceClass.Measure(Screen.Width, Screen.Height, Screen.Dpi);
+        // The kind of device is that of the window as it was opened, even if it was resized before the first scene.
+        DeviceClass.Measure(Settings.Current.Width, Settings.Current.Height, Screen.Dpi);
+        DeviceClass.Scale(Screen.Width, Screen.Height);
         StoredOptions.Load();
         LoadPub();
         Config.guiskin = Resources.Load<GuiSkin>("MainGui");

@@ -77,6 +77,9 @@ public sealed class PadSign : Listed<PadSign>
             if (sign.mayShow)
                 Taken.Add(area);
         }
+
+        // Holds no sign beyond the frame, so that a map that is left can go.
+        InTurn.Clear();
     }
 
     /// <returns>What the sign covers at that size, in viewport units.</returns>
