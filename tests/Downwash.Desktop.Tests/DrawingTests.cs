@@ -177,4 +177,31 @@ public class DrawingTests
         var seen = screen.ColorAt((int)pixel.X, screen.Height - (int)pixel.Y);
         return seen.R + seen.G + seen.B;
     }
+
+    [Fact]
+    public void A_tree_between_the_eye_and_what_it_follows_is_left_out_and_the_others_stay()
+    {
+        using var display = VirtualDisplay.IfNeeded(640, 360);
+        using var window = new GameWindow(640, 360, synchronised: false);
+        TestGame.InFlight(1, new TestSetup { Settings = new() { Width = 640, Height = 360 } });
+        Scene.Require<CameraMove>(Camera.MainName).Enabled = false;
+        var camera = Camera.Main!;
+        var tree = Terrain.All[0].Trees[Terrain.All[0].Trees.Count / 2];
+        var crown = Vector3.Transform(tree.Species.Near.Bounds.Center, tree.WorldMatrix);
+        var eye = crown + new Vector3(-14, 2, 0);
+        camera.Owner.Pose = new Pose(eye, Quaternion.Looking(crown - eye));
+        var beyond = Scene.Spawn(new SceneObject("Beyond") { Position = crown + (crown - eye) });
+
+        int NearTrees(SceneObject? focus)
+        {
+            camera.Focus = focus;
+            window.Census = new DrawCensus();
+            window.Draw();
+            return window.Census.Counts.TryGetValue($"{Camera.MainName}: trees, near", out var count) ? count.Draws : 0;
+        }
+
+        var all = NearTrees(null);
+        Assert.InRange(NearTrees(beyond), 1, all - 1);
+        window.Census = null;
+    }
 }

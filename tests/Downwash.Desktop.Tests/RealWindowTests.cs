@@ -5,13 +5,16 @@ public class RealWindowTests
     [Fact]
     public void A_first_launch_is_played_by_mouse_and_keys_in_a_resized_window()
     {
-        // A game without a window tells where the buttons are.
+        // A game without a window tells where the buttons are, laid out again for the window's new shape.
         var twin = TestGame.InMenu(new() { FirstLaunch = true });
-        Vector2[] toThirdHelicopter = [Place(twin, "Under13"), Place(twin, "Garage"), Place(twin, "Dot3")];
+        Boot.Resize(1000, 900);
+        var under13 = Place(twin, "Under13");
+        Vector2[] toThirdHelicopter = [Place(twin, "Garage"), Place(twin, "Dot3")];
         var quit = Place(twin.Press(Key.Escape).Press(Key.Escape), "Yes");
 
         using var game = new RealGame();
         game.Resize(1000, 900);
+        game.Repeat(() => game.Click(under13), until: () => game.HasLogged("Under 13 selected"));
         game.Repeat(() => Array.ForEach(toThirdHelicopter, point => game.Click(point)), until: () => game.Stored("car") == 3);
         game.Press("Right");
         game.WaitUntil(() => game.Stored("car") == 4);

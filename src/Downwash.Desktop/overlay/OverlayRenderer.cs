@@ -43,7 +43,7 @@ internal sealed class OverlayRenderer(TextureCache textures) : IDisposable
         glyphs.BeginFrame();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
-        var clip = Screen.Area;
+        var clip = box.GameArea;
         var items = frame.List.Items;
         for (int i = 0; i < items.Length; i++)
         {

@@ -66,7 +66,13 @@ public sealed class GameWindow : IDisposable
 
     private static Letterbox Area => Letterbox.In(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
-    public void PollInput() => input.Poll();
+    /// <summary>Takes the player's input, and gives the game's screen the window's size when that has changed.</summary>
+    public void PollInput()
+    {
+        input.Poll();
+        if (!Raylib.IsWindowMinimized())
+            Boot.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    }
 
     /// <summary>Draws the scene and, unless told not to, the screens over it. Nothing shows before <see cref="Present"/>.</summary>
     public void Draw(bool withOverlay = true) => render.Run(Collect(withOverlay).Submit);
@@ -80,7 +86,7 @@ public sealed class GameWindow : IDisposable
             BeginFlatDrawing(area);
             Rlgl.ClearScreenBuffers();
             Raylib.DrawTexturePro(texture.Texture, new Rectangle(0, 0, picture.Width, picture.Height),
-                new Rectangle(0, 0, Screen.Width, Screen.Height), Vector2.Zero, 0, Raylib_cs.Color.White);
+                new Rectangle(0, 0, area.Game.X, area.Game.Y), Vector2.Zero, 0, Raylib_cs.Color.White);
             Rlgl.DrawRenderBatchActive();
         });
     }
@@ -194,7 +200,7 @@ public sealed class GameWindow : IDisposable
         Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.LoadIdentity();
-        Rlgl.Ortho(0, Screen.Width, Screen.Height, 0, 0, 1);
+        Rlgl.Ortho(0, area.Game.X, area.Game.Y, 0, 0, 1);
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
     }

@@ -12,6 +12,9 @@ public sealed class ScreenTexture : Component
     /// <summary>In screen pixels, from the bottom left corner.</summary>
     public Rect Rect;
 
+    /// <summary>Covers the whole screen, whatever its size, in place of <see cref="Rect"/>.</summary>
+    public bool FillsScreen { get; init; }
+
     /// <summary>Counts double, so that 0.5 in all four channels leaves the picture as it is.</summary>
     public Color Color = Neutral;
 
@@ -39,6 +42,7 @@ public sealed class ScreenTexture : Component
         if (Picture is null)
             return;
         var tint = new Color(Color.R * 2, Color.G * 2, Color.B * 2, Color.A * 2);
-        list.AddPicture(Picture, Rect with { Y = Screen.Height - Rect.Y - Rect.Height }, OverlayList.WholePicture, tint, UiFrame.WholeScreen);
+        var area = FillsScreen ? Screen.Area : Rect with { Y = Screen.Height - Rect.Y - Rect.Height };
+        list.AddPicture(Picture, area, OverlayList.WholePicture, tint, UiFrame.WholeScreen);
     }
 }

@@ -37,6 +37,14 @@ public static class Maths
         MathF.Abs(target - current) <= maxStep ? target : current + Sign(target - current) * maxStep;
 
     /// <summary>Wraps a value into 0..length.</summary>
+    /// <summary>How far a point is from the nearest point of the straight piece between two others.</summary>
+    public static float DistanceToSegment(Vector3 point, Vector3 from, Vector3 to)
+    {
+        var way = to - from;
+        var along = way.LengthSquared() == 0 ? 0 : Clamp01(Vector3.Dot(point - from, way) / way.LengthSquared());
+        return Vector3.Distance(point, from + way * along);
+    }
+
     public static float Repeat(float value, float length) => Math.Clamp(value - MathF.Floor(value / length) * length, 0, length);
 
     /// <summary>The shorter turn from one angle to another, -180..180.</summary>

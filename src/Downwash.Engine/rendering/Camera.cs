@@ -66,10 +66,16 @@ public sealed class Camera : Listed<Camera>
     /// </summary>
     public float DetailReach { get; set; } = 1;
 
+    /// <summary>
+    /// What the camera follows. Trees that stand around the eye or between it and this are left out of the picture, so that
+    /// the camera never looks out of a crown, nor at a wall of leaves instead of what it follows.
+    /// </summary>
+    public SceneObject? Focus { get; set; }
+
     public Viewpoint View => From(Owner.Position, Owner.Rotation);
 
     /// <summary>The view between physics steps, which is the one on the screen.</summary>
-    public Viewpoint DrawnView => From(Owner.DrawnPosition, Owner.DrawnRotation);
+    public Viewpoint DrawnView => From(Owner.DrawnPosition, Owner.DrawnRotation) with { Focus = Focus.IsAlive() ? Focus.DrawnPosition : null };
 
     public Frustum Frustum => new(View);
 

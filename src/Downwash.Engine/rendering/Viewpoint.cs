@@ -3,6 +3,9 @@ namespace Downwash.Engine;
 /// <summary>A place to look from and a lens. The field of view is vertical, in degrees.</summary>
 public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, float FieldOfView, float Aspect, float Near, float Far)
 {
+    /// <summary>What the eye follows, which nothing close to the eye may hide; when there is one.</summary>
+    public Vector3? Focus { get; init; }
+
     /// <summary>Half the picture's height at one metre.</summary>
     public float HalfHeight => MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 

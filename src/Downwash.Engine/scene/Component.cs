@@ -86,6 +86,9 @@ public abstract class Component : IDestroyable
 
     protected virtual void OnAppPaused(bool paused) { }
 
+    /// <summary>After <see cref="Screen"/> took a new size: the place to lay out again what was laid out for the old one.</summary>
+    protected virtual void OnScreenResized() { }
+
     protected virtual void OnQuit() { }
 
     /// <summary>At the end of the frame in which a component that had woken was destroyed.</summary>
@@ -181,6 +184,7 @@ public abstract class Component : IDestroyable
             case Pass.Gui: Gui.BeginComponent(); OnGui(); break;
             case Pass.FocusChanged: OnFocusChanged(App.HasFocus); break;
             case Pass.AppPaused: OnAppPaused(App.IsPaused); break;
+            case Pass.ScreenResized: OnScreenResized(); break;
             case Pass.Quit: OnQuit(); break;
         }
     }

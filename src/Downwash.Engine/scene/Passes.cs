@@ -3,7 +3,7 @@ using System.Reflection;
 namespace Downwash.Engine;
 
 /// <summary>A round of calls over the active components; each is named as its callback is, without the "On".</summary>
-internal enum Pass { FirstFrame, PhysicsStep, Frame, LateFrame, Gui, FocusChanged, AppPaused, Quit }
+internal enum Pass { FirstFrame, PhysicsStep, Frame, LateFrame, Gui, FocusChanged, AppPaused, ScreenResized, Quit }
 
 /// <summary>Keeps, for each pass, the components that override its callback, in their calling order.</summary>
 internal static class Passes

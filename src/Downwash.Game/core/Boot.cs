@@ -21,6 +21,9 @@ public static class Boot
             PrefStore.Open(App.DataFolder);
     }
 
+    /// <summary>The window took a new size: the GUI scales to it, and every screen lays itself out again.</summary>
+    public static void Resize(int width, int height) => Screen.Resize(width, height, static () => DeviceClass.Scale(Screen.Width, Screen.Height));
+
     /// <summary>Starts building the first scene beside the host, which meanwhile opens its window and sound device.</summary>
     public static void BeginFirstScene(string scene = FirstScene) => SceneLoader.LoadInBackground(scene);
 }

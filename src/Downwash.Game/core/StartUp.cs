@@ -45,6 +45,8 @@ public sealed class StartUp : Component
         Config.RequestCullingRefresh();
     }
 
+    protected override void OnScreenResized() => sceneCanvas?.ScaleFactor = Config.HeightRatio;
+
     protected override void OnFirstFrame()
     {
         OnLanguageChange();
@@ -57,7 +59,9 @@ public sealed class StartUp : Component
     {
         StampFirstLaunch();
         App.TargetFrameRate = 60;
-        DeviceClass.Measure(Screen.Width, Screen.Height, Screen.Dpi);
+        // The kind of device is that of the window as it was opened, even if it was resized before the first scene.
+        DeviceClass.Measure(Settings.Current.Width, Settings.Current.Height, Screen.Dpi);
+        DeviceClass.Scale(Screen.Width, Screen.Height);
         StoredOptions.Load();
         LoadPub();
         Config.guiskin = Resources.Load<GuiSkin>("MainGui");

@@ -45,6 +45,19 @@ public class CourseTests
     }
 
     [Fact]
+    public void The_lessons_lap_counts_its_stars_and_not_grazes_of_its_rings()
+    {
+        var game = TestGame.InMission(1).Press(Key.D);
+        var ring = Rings[1].Owner;
+        foreach (var graze in (ReadOnlySpan<Vector3>)[new(0, 10, 0), new(10, 0, 0), new(0, -10, 0)])
+            game.PutHelicopter(new Pose(ring.ToWorld(graze))).Wait(0.2f);
+        Assert.Equal(0, Config.currentScore);
+
+        game.PutHelicopter(new Pose(Course.Owner.GetAllInChildren<CheckStar>().First().Owner.Position)).Wait(0.5f);
+        Assert.Equal(1, Config.currentScore);
+    }
+
+    [Fact]
     public void A_first_flight_starts_the_lessons_and_they_end_even_if_nothing_is_touched()
     {
         var game = TestGame.InFlight(2, new() { FirstLaunch = true, Prefs = { ["pad"] = Config.PadMode_GYRO } });

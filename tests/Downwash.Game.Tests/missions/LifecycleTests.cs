@@ -25,6 +25,24 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_pad_lights_its_kerb_while_the_helicopter_is_over_it_and_a_touchdown_on_the_kerb_counts()
+    {
+        var game = TestGame.InFlight(1);
+        var pad = Scene.Require<StartMission>("StartPad4").Owner;
+        var kerb = pad.Require<ZoneLight>();
+        var onKerb = pad.Pose.ToWorld(new(0, 0, 8.6f));
+
+        game.PutHelicopter(new Pose(onKerb + Vector3.Up * 15));
+        Assert.False(kerb.IsLit);
+        game.PutHelicopter(new Pose(onKerb + Vector3.Up * 4));
+        Assert.True(kerb.IsLit);
+
+        game.PutHelicopter(new Pose(onKerb + Vector3.Up * MissionKit.StandingHeight))
+            .WaitUntil(() => Config.Step == Config.Step_BRIEFING, timeLimit: 3);
+        Assert.Equal(4, Config.currentMISSION!.Id);
+    }
+
+    [Fact]
     public void The_back_key_before_the_briefing_leaves_the_helicopter_on_the_pad_and_opens_nothing()
     {
         var game = TestGame.InFlight().StandOnPad(4).Wait(1).Press(Key.Escape).Wait(3);
@@ -214,6 +232,37 @@ public class LifecycleTests
             Assert.Equal(side, marker.Width, 0.01f);
             Assert.True(Vector2.Distance(point + moved * side, marker.Center) < 0.01f, $"pad {pads[i].ID}");
         }
+    }
+
+    [Theory]
+    [InlineData(1, 2560, 1080, false), InlineData(2, 2560, 1080, true)]
+    [InlineData(1, 1280, 720, true), InlineData(2, 1280, 720, false)]
+    [InlineData(1, 800, 600, true), InlineData(2, 800, 600, false)]
+    public void No_sign_over_a_pad_covers_another_or_is_cut_by_the_screen_at_any_shape(int map, int width, int height, bool resized)
+    {
+        var (startWidth, startHeight) = resized ? (1600, 900) : (width, height);
+        var game = TestGame.InFlight(map, new() { Settings = new() { Width = startWidth, Height = startHeight } });
+        if (resized)
+        {
+            Boot.Resize(width, height);
+            game.Frames(1);
+        }
+
+        // The signs over the pads, from where the map starts, looking across several of them.
+        game.Wait(1);
+        var signs = PadSign.All.ToArray().Select(sign => sign.OnScreen).Where(area => area.Width > 0).ToArray();
+        Assert.True(signs.Length >= 2, $"{signs.Length} signs in view");
+        Assert.Empty(Covered(signs));
+        Assert.All(signs, area => Assert.True(Inside(area, new Rect(0, 0, 1, 1)), $"{area} is cut by the edge of the screen."));
+        Assert.Equal((width, height), (Screen.Width, Screen.Height));
+
+        static IEnumerable<string> Covered(Rect[] areas) =>
+            from i in Enumerable.Range(0, areas.Length)
+            from j in Enumerable.Range(i + 1, areas.Length - i - 1)
+            where Overlap(areas[i], areas[j])
+            select $"{areas[i]} and {areas[j]}";
+        static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
+        static bool Inside(Rect a, Rect b) => a.X >= b.X && a.Y >= b.Y && a.XMax <= b.XMax && a.YMax <= b.YMax;
     }
 
     private static void Win(int stars)

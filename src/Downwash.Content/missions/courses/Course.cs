@@ -20,11 +20,14 @@ sealed record Course
     /// <summary>A course that winds between buildings leaves them standing.</summary>
     public bool ClearsItsWay { get; init; } = true;
 
+    /// <summary>Whether a graze of a ring's rim counts as a touch. The lessons' lap counts stars only.</summary>
+    public bool Rims { get; init; } = true;
+
     public static MissionDesign Timed(int id, Func<Course> course) => Design(id, course, () => course().Build(id));
 
     /// <summary>A course with the control lessons before it. A beginner who hits something bounces off.</summary>
     public static MissionDesign School(int id, Func<Course> course) =>
-        Design(id, course, () => WithLessons(course().Build(id), Lands.StartPad(id))) with { CanCrash = false };
+        Design(id, course, () => WithLessons((course() with { Rims = false }).Build(id), Lands.StartPad(id))) with { CanCrash = false };
 
     private static SceneObject WithLessons(SceneObject mission, Place start)
     {
@@ -55,6 +58,6 @@ sealed record Course
     private CheckWarn AddRing(SceneObject mission, Vector3 before, Vector3 middle, Vector3 after)
     {
         var through = (middle - before).Flat.Normalized + (after - middle).Flat.Normalized;
-        return CourseRing.Build(mission.Mark("Ring", new Pose(middle, through.Heading)), RingRadius);
+        return CourseRing.Build(mission.Mark("Ring", new Pose(middle, through.Heading)), RingRadius, Rims);
     }
 }

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Downwash.Content;
 
-/// <summary>A ring of a course: a banded hoop in a halo, an opening that counts the pass, and a rim that counts a touch.</summary>
+/// <summary>A ring of a course: a banded hoop in a halo, an opening that counts the pass, and a rim that may count a touch.</summary>
 static class CourseRing
 {
     private const float Tube = 0.5f;
@@ -13,13 +13,13 @@ static class CourseRing
     private static readonly Material HaloLook = Glow.Of(Color.White);
     private static readonly ConcurrentDictionary<float, (Mesh Hoop, Mesh Halo)> Meshes = [];
 
-    public static CheckWarn Build(SceneObject ring, float radius)
+    public static CheckWarn Build(SceneObject ring, float radius, bool rims)
     {
         var (hoop, halo) = Meshes.GetOrAdd(radius, Model);
         ring.Add(new MeshRenderer { Mesh = hoop, Material = HoopLook });
         ring.AddChild("torusgrand").Add(new MeshRenderer { Mesh = halo, Material = HaloLook });
         ring.Add(new CylinderCollider { Axis = Axes.Z, Radius = radius - Tube, Height = 2 * Tube, IsTrigger = true });
-        for (var i = 0; i < RimPieces; i++)
+        for (var i = 0; rims && i < RimPieces; i++)
         {
             var piece = ring.AddChild("Rim");
             piece.LocalEuler = new Vector3(0, 0, i * 360f / RimPieces);

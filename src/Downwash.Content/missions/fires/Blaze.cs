@@ -10,6 +10,12 @@ sealed record Blaze(Place Foot, float Size)
 
     private const float CrackleRange = 90, ScorchWidth = 4;
 
+    /// <summary>The ring on the ground that shows how near the bucket must come: pale, and green while it is near enough.</summary>
+    private static readonly Mesh ReachRing = new MeshBuilder()
+        .Veil(Vector3.Up, 40, (Reach - 0.9f, 0, 0), (Reach - 0.45f, 0, 0.8f), (Reach, 0, 0.8f), (Reach + 0.3f, 0, 0)).Build();
+
+    private static readonly Color RingOutside = Color.Hex(0xFFE2B0, 0.6f);
+
     private static readonly Picture Scorch =
         Pen.Draw(64, 64, pen => pen.Fill(Pen.Radial(32, 32, 4, 25, 19, 23, 17, 21), Color.White, blur: 2.5f), pixelsPerUnit: 1);
 
@@ -40,6 +46,7 @@ sealed record Blaze(Place Foot, float Size)
         var heart = fire.AddChild(new SceneObject("ColFire") { Layer = Layers.CrashZone });
         heart.Add(new SphereCollider { Radius = Size / 3, IsTrigger = true });
         heart.Add(new AudioSource { Clip = Sounds.Fire, Loop = true, PlayOnEnable = true, Range = CrackleRange });
+        AddReachRing(fire, heart);
         var flames = fire.AddChild(Effects.Fire(Size));
         if (Creep > 0)
             flames.AddChild(Effects.GroundFire(Creep)).Position = Foot.Offset(0, 0).Above(0.6f);
@@ -53,5 +60,14 @@ sealed record Blaze(Place Foot, float Size)
             return;
         allFire.Put(prop, pose);
         allFire.AddChild(Effects.Shadow("Scorch", Scorch, Size * ScorchWidth, Size * ScorchWidth)).Position = Foot.Offset(0, 0);
+    }
+
+    /// <summary>Laid under the ground, so that the terrain lifts every part of it onto a slope. It goes out with the fire.</summary>
+    private void AddReachRing(SceneObject fire, SceneObject heart)
+    {
+        var look = Glow.Of(RingOutside);
+        (look.Draped, look.DepthBias, look.Fog) = (true, 4, false);
+        heart.AddChild("Reach").Add(new MeshRenderer { Mesh = ReachRing, Material = look }).Owner.Position = Foot.Offset(0, 0).Above(-4);
+        fire.Add(new ZoneLight { Look = look, Outside = RingOutside, Inside = PadLooks.Armed, For = ZoneLight.Waiting.Tool });
     }
 }

@@ -72,7 +72,7 @@ public static class MissionKit
         {
             var pad = parent.Mark(name, place.Pose);
             pad.AddChild(PadLooks.Deck());
-            pad.Add(PadLooks.Trigger());
+            PadLooks.AddTrigger(pad);
             pad.Add(PadLooks.Light(Color.White));
             pad.Add(new Clignote { isWarning = armed, colorWarn = PadLooks.Armed });
             pad.Add(new EndMission());

@@ -15,7 +15,14 @@ static class PadLooks
 
     public static readonly Material StarOn = Badge(Faces.StarOn), StarOff = Badge(Faces.StarOff);
 
+    private const float TriggerHeight = 10, KerbWidth = 0.7f;
+
     private static readonly Mesh DeckMesh = BuildDeck();
+
+    private static readonly Mesh KerbMesh = new MeshBuilder()
+        .Veil(Vector3.Up, Sides, (Radius - KerbWidth - 0.3f, DeckTop + 0.02f, 0), (Radius - KerbWidth, DeckTop + 0.02f, 1),
+            (Radius, DeckTop + 0.02f, 1), (Radius, DeckTop + 0.5f, 0.5f), (Radius, DeckTop + 1.2f, 0))
+        .Build();
     private static readonly Material Concrete = new() { DepthBias = 3 };
 
     private static readonly Mesh LightMesh = new MeshBuilder()
@@ -41,8 +48,18 @@ static class PadLooks
         return new MeshRenderer { Mesh = LightMesh, Material = light, DrawDistance = DrawDistance };
     }
 
-    /// <summary>As wide as the ring of light, and high enough to hover in. Any part of the helicopter counts.</summary>
-    public static Collider Trigger() => new CylinderCollider { Radius = 7.5f, Height = 10, Center = Vector3.Up * 5, IsTrigger = true };
+    /// <summary>
+    /// The trigger over the pad: as wide as the deck, so that a landing on its striped kerb counts, and high enough to hover in.
+    /// Any part of the helicopter counts. The kerb lights up while the helicopter is inside.
+    /// </summary>
+    public static void AddTrigger(SceneObject pad)
+    {
+        pad.Add(new CylinderCollider { Radius = Radius, Height = TriggerHeight, Center = Vector3.Up * TriggerHeight / 2, IsTrigger = true });
+        var look = Glow.Of(Armed);
+        look.DepthBias = 3.5f;
+        var kerb = pad.AddChild("Kerb").Add(new MeshRenderer { Mesh = KerbMesh, Material = look, DrawDistance = DrawDistance });
+        pad.Add(new ZoneLight { Look = look, Outside = Armed, Inside = Armed, OnlyInside = kerb });
+    }
 
     public static Material Badge(Picture picture) =>
         new() { Texture = picture, Shading = Shading.Unlit, Blend = Blend.Alpha, Fog = false };
@@ -52,8 +69,8 @@ static class PadLooks
         const uint Tarmac = 0x46505E, Paint = 0xF6F6F0, Kerb = 0xFFC21F;
         var (m, up, top) = (new MeshBuilder(), Vector3.Up, Vector3.Up * DeckTop);
         m.Paint(0x8E9094).Cylinder(top - up * DeckDepth, top, Radius, Sides, caps: false)
-            .Paint(Tarmac).Disc(top, up, Radius - 0.7f, Sides)
-            .Lathe(top, [new(Radius, 0), new(Radius - 0.7f, 0.001f)], Sides,
+            .Paint(Tarmac).Disc(top, up, Radius - KerbWidth, Sides)
+            .Lathe(top, [new(Radius, 0), new(Radius - KerbWidth, 0.001f)], Sides,
                 paint: face => Color.Hex(face.Around % 2 == 0 ? Kerb : 0x22262C), caps: false);
         var marks = top + up * 0.03f;
         m.Paint(Paint).Panel(marks, up, 2.6f, 0.9f).Mirrored(() => m.Panel(marks + Vector3.Right * 1.75f, up, 0.9f, 5.6f));

@@ -46,7 +46,7 @@ static class StartPads
     {
         root.AddChild(PadLooks.Deck()).Pose = site.Pose;
         var pad = root.Mark(name, site.Pose);
-        pad.Add(PadLooks.Trigger());
+        PadLooks.AddTrigger(pad);
         pad.Add(PadLooks.Light(color));
         var glow = pad.AddChild(Effects.PadGlow(color, PadLooks.Radius - 1.5f)).Require<ParticleEmitter>();
 

@@ -14,7 +14,7 @@ static class DropPlatform
     private const int Sides = 32;
 
     private static readonly Material Steel = new() { DepthBias = 3 };
-    private static readonly Material Light = Glow.Of(Color.Hex(0x35D4FF));
+    private static readonly Color Waiting = Color.Hex(0x35D4FF);
 
     public static void Add(SceneObject mission, Place place, float radius, DeliveryZone zone)
     {
@@ -23,8 +23,10 @@ static class DropPlatform
         plate.Add(new MeshRenderer { Mesh = Plate(radius), Material = Steel });
         plate.Add(new CylinderCollider { Radius = radius, Height = Depth, Center = Vector3.Up * (Top - Depth / 2), Friction = 1 });
         var wall = new MeshBuilder().Veil(Vector3.Up, Sides, (radius - Edge, Top, 0.6f), (radius - Edge, TriggerHeight, 0));
-        plate.AddChild("Light").Add(new MeshRenderer { Mesh = wall.Build(), Material = Light });
-        mission.Zone(zone, place, radius - Margin, TriggerHeight, "DeliveryZone");
+        var light = Glow.Of(Waiting);
+        plate.AddChild("Light").Add(new MeshRenderer { Mesh = wall.Build(), Material = light });
+        mission.Zone(zone, place, radius - Margin, TriggerHeight, "DeliveryZone").Owner
+            .Add(new ZoneLight { Look = light, Outside = Waiting, Inside = PadLooks.Armed, For = ZoneLight.Waiting.Load });
     }
 
     private static Mesh Plate(float radius)

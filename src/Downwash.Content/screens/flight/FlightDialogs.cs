@@ -58,7 +58,7 @@ static class FlightDialogs
         screen.Add(new ScreenTexture
         {
             Picture = Blank,
-            Rect = new Rect(0, 0, Screen.Width, Screen.Height),
+            FillsScreen = true,
             Color = Palette.Ink.Scaled(0.5f).WithAlpha(darkness / 2),
             SortOrder = BackdropOrder,
         });

@@ -28,6 +28,12 @@ internal sealed class Forest : IDisposable
     /// <summary>About this share of the trees around the eye are in view.</summary>
     private const float ShareInView = 0.3f;
 
+    /// <summary>
+    /// A tree is left out when the way from the eye to what it follows passes this near its middle, in shares of the sphere
+    /// around it: its crown would fill the picture, or the eye would look out from inside it.
+    /// </summary>
+    private const float ClearOfWay = 0.75f;
+
     private static readonly Material Look = new() { RenderQueue = Material.OpaqueQueue + 50 };
     private static readonly Material CutoutLook = new() { RenderQueue = Look.RenderQueue, DoubleSided = true };
 
@@ -77,8 +83,9 @@ internal sealed class Forest : IDisposable
             var mesh = tree.Instance.Species.Near;
             float range = Range(tree, view.Position, uniforms.EyeHeight);
             float radius = (mesh.Bounds.Max - mesh.Bounds.Min).Length() / 2 * tree.Instance.Scale;
-            if (range > uniforms.FullTrees + uniforms.TreeFade * tree.Lot
-                || !frustum.Intersects(Vector3.Transform(mesh.Bounds.Center, tree.World), radius))
+            var middle = Vector3.Transform(mesh.Bounds.Center, tree.World);
+            if (range > uniforms.FullTrees + uniforms.TreeFade * tree.Lot || !frustum.Intersects(middle, radius)
+                || view.Focus is { } focus && Maths.DistanceToSegment(middle, view.Position, focus) < ClearOfWay * radius)
                 continue;
             if (drawn == tints.Count)
                 tints.Add(Look.Copy());

@@ -145,6 +145,8 @@ public sealed class CameraMove : Component
 
     protected override void OnFrame()
     {
+        // In the chase, nothing near the eye hides the helicopter.
+        Owner.Get<Camera>()?.Focus = isDecroching ? null : target;
         if (!TamselFastTraffic.inMission)
             isTarget2 = false;
         else if (waitTimeSet > 0)

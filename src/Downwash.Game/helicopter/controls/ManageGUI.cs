@@ -25,6 +25,7 @@ public sealed class ManageGUI : Component
     public Rect rectPause;
 
     private PauseGui? pauseMenu;
+    private GuiButtonRect? mapButton;
 
     /// <summary>Shows the running mission's tool, in use or not, on the tool button.</summary>
     public void RefreshSecondBTTexture(bool onoff) => guiBreak.Picture = Config.currentMISSION?.Type switch
@@ -49,13 +50,10 @@ public sealed class ManageGUI : Component
         (RocketOff, RocketOn) = ToolPictures("rocket");
         AllControls = Scene.Require("AllControls");
         pauseMenu = Scene.Find<PauseGui>("PauseBox");
-
-        ChooseSizes();
-        PlaceThumbControls();
-        PlaceMapAndLookZone();
-        rectPause = new(0, 0, size_CameraX, size_CameraX);
-        (posXTool, posYTool, size_ToolX) = (0.5f * Screen.Width, 5 * Config.HeightRatio, 1.2f * size_OneBTX);
+        LayOut();
     }
+
+    protected override void OnScreenResized() => LayOut();
 
     protected override void OnGui()
     {
@@ -65,12 +63,22 @@ public sealed class ManageGUI : Component
             pauseMenu?.askForPause();
     }
 
+    private void LayOut()
+    {
+        ChooseSizes();
+        PlaceThumbControls();
+        PlaceMapAndLookZone();
+        rectPause = new(0, 0, size_CameraX, size_CameraX);
+        (posXTool, posYTool, size_ToolX) = (0.5f * Screen.Width, 5 * Config.HeightRatio, 1.2f * size_OneBTX);
+    }
+
     private static (Picture Off, Picture On) ToolPictures(string tool) =>
         (Resources.Load<Picture>($"img/{tool}0"), Resources.Load<Picture>($"img/{tool}1"));
 
-    private static ScreenTexture Lay(string name, Rect rect)
+    /// <summary>Places a control, found by its name the first time: when the screen changes its size, it may be hidden.</summary>
+    private static ScreenTexture Lay(ScreenTexture? known, string name, Rect rect)
     {
-        var picture = Scene.Require<ScreenTexture>(name);
+        var picture = known ?? Scene.Require<ScreenTexture>(name);
         picture.Rect = rect;
         return picture;
     }
@@ -113,9 +121,9 @@ public sealed class ManageGUI : Component
         var size_AccY = 1.27f * size_Pad;
         var size_AccX = 0.62f * size_AccY;
         var toolSide = 1.2f * size_OneBTX;
-        guiLeftPad = Lay("LeftPad", ForHand(new(pad_32, pad_16, size_AccX, size_AccY)));
-        guiRightPad = Lay("RightPad", ForHand(new(Screen.Width - size_Pad - pad_32, pad_32, size_Pad, size_Pad)));
-        guiBreak = Lay("SecondButton", ForHand(new(2 * pad_32 + size_AccX, pad_32, toolSide, toolSide)));
+        guiLeftPad = Lay(guiLeftPad, "LeftPad", ForHand(new(pad_32, pad_16, size_AccX, size_AccY)));
+        guiRightPad = Lay(guiRightPad, "RightPad", ForHand(new(Screen.Width - size_Pad - pad_32, pad_32, size_Pad, size_Pad)));
+        guiBreak = Lay(guiBreak, "SecondButton", ForHand(new(2 * pad_32 + size_AccX, pad_32, toolSide, toolSide)));
         guiRightPad.Color = guiBreak.Color = Faded;
         guiLeftPad.Owner.Require<GuiPadXY>().StartMe(size_Pad);
         guiRightPad.Owner.Require<GuiPadXY>().StartMe(size_Pad);
@@ -125,13 +133,13 @@ public sealed class ManageGUI : Component
     private void PlaceMapAndLookZone()
     {
         var mapSide = 0.72f * size_Pad;
-        var buttonMap = Scene.Require<GuiButtonRect>("MapButton");
+        var buttonMap = mapButton ??= Scene.Require<GuiButtonRect>("MapButton");
         buttonMap.myRect = new(Screen.Width - mapSide, Screen.Height - mapSide, mapSide, mapSide);
         buttonMap.StartMe();
         buttonMap.Owner.Get<MapGui>()?.StartMe();
 
         var margin = 1.2f * (size_Pad + pad_32);
-        guiCenterPad = Lay("CenterPad", new(margin, 0.35f * Screen.Height, Screen.Width - 2 * margin, 0.5f * Screen.Height));
+        guiCenterPad = Lay(guiCenterPad, "CenterPad", new(margin, 0.35f * Screen.Height, Screen.Width - 2 * margin, 0.5f * Screen.Height));
         guiCenterPad.Owner.Require<GuiPad>().StartMe();
     }
 }

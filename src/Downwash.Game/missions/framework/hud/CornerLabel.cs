@@ -17,7 +17,7 @@ internal sealed class CornerLabel(float fontSize)
 
     public void Hide() => IsShown = false;
 
-    /// <summary>Measures the text again at the next drawing.</summary>
+    /// <summary>Measures the text again at its next drawing, as after a change of the screen's size.</summary>
     public void LayOutAgain() => isLaidOut = false;
 
     public void Draw()

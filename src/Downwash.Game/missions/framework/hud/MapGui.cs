@@ -54,14 +54,21 @@ public sealed class MapGui : Component
     /// <summary>Where the map is drawn now.</summary>
     public Rect rectMap => new(Screen.Width - currentW, 0, currentW, currentW);
 
-    /// <summary>Called once the map button has its rectangle.</summary>
+    /// <summary>
+    /// Called once the map button has its rectangle. When the screen changes its size, the map is laid out again and stays as
+    /// open as it was.
+    /// </summary>
     public void StartMe()
     {
+        var again = wMiniMap > 0;
         playerPosition = Scene.Require("Player");
         allLevelPositions = [.. Scene.Require("Missions").GetAllInChildren<StartMission>()];
-        currentW = wMiniMap = Owner.Require<GuiButtonRect>().myRect.Width;
+        wMiniMap = Owner.Require<GuiButtonRect>().myRect.Width;
         wWholeMap = MathF.Min(Screen.Height, 3.3f * wMiniMap);
-        (isActive, Step) = (true, Phase.Mini);
+        if (again)
+            wFrom = currentW = Step is Phase.Whole or Phase.Shrinking ? wWholeMap : wMiniMap;
+        else
+            (currentW, isActive, Step) = (wMiniMap, true, Phase.Mini);
 
         var button = garageButton.Require<UiRect>();
         button.AnchorMin.X = button.AnchorMax.X = 1 - wMiniMap / Screen.Width;

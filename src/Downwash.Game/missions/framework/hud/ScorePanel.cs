@@ -10,6 +10,9 @@ internal sealed class ScorePanel
     /// <summary>Both lines together.</summary>
     public Rect Area { get; private set; }
 
+    /// <summary>Measures the lines again at their next drawing, as after a change of the screen's size.</summary>
+    public void LayOutAgain() => shown = default;
+
     public void Draw(in Scores scores, float top)
     {
         var (upper, lower) = (Style("GameLabelLeft", 15), Style("GameLabelLeft2", 13));

@@ -133,6 +133,13 @@ public sealed class Write : Component
         Clear();
     }
 
+    protected override void OnScreenResized()
+    {
+        foreach (var label in (ReadOnlySpan<CornerLabel>)[objective, bigMessage, pauseLabel, intro])
+            label.LayOutAgain();
+        scorePanel.LayOutAgain();
+    }
+
     protected override void OnFrame()
     {
         deltaIntro = MathF.Max(0, deltaIntro - Time.Delta);

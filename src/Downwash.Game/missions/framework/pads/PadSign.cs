@@ -2,8 +2,10 @@ namespace Downwash.Game;
 
 /// <summary>
 /// Keeps the sign over a pad readable: it faces the camera, grows with distance, and shrinks away before it blocks a landing.
+/// Signs give way to each other and to the edges of the screen: of two that would overlap, the farther shrinks away, and so
+/// does one that the screen would cut, whatever its shape.
 /// </summary>
-public sealed class PadSign : Component
+public sealed class PadSign : Listed<PadSign>
 {
     // Distances from the camera, in metres.
     private const float GoneAt = 13, FullAt = 22, GrowsFrom = 42, GrowsUntil = 380;
@@ -26,7 +28,21 @@ public sealed class PadSign : Component
     /// <summary>Viewport units beyond a board over which a sign grows back to its full size.</summary>
     private const float BoardMargin = 0.06f;
 
+    /// <summary>How quickly a sign that must give way shrinks away, or comes back: whole sizes a second.</summary>
+    private const float GivingWay = 5;
+
+    /// <summary>Of the signs in view, nearest first; shared, so that a frame lays them out without garbage.</summary>
+    private static readonly List<PadSign> InTurn = [];
+
+    private static readonly List<Rect> Taken = [];
+    private static long laidOutIn = -1;
+
     private Vector3 foot;
+    private float size, room = 1, distance;
+    private bool mayShow;
+
+    /// <summary>The part of the viewport that the sign covers now, from the bottom left; empty while it is too small to read.</summary>
+    public Rect OnScreen { get; private set; }
 
     protected override void OnWake() => foot = Owner.LocalPosition;
 
@@ -34,13 +50,81 @@ public sealed class PadSign : Component
     {
         if (Camera.Main is not { } camera)
             return;
-        var eye = camera.Owner;
-        var distance = Vector3.Distance(eye.DrawnPosition, Owner.Position);
-        var size = Maths.SmoothStep(GoneAt, FullAt, distance) * Math.Clamp(distance, GrowsFrom, GrowsUntil) / GrowsFrom;
+        if (laidOutIn != Time.FrameCount)
+            LayOutAll(camera);
+        room = Maths.MoveTowards(room, mayShow ? 1 : 0, GivingWay * Time.Delta);
+        Place(camera, size * room * ClearOfBoards(camera.ViewportPoint(Owner.Position + Vector3.Up * (Middle * size))));
+    }
+
+    /// <summary>Sizes and places every sign at its distance, then lets the nearer keep their room.</summary>
+    private static void LayOutAll(Camera camera)
+    {
+        laidOutIn = Time.FrameCount;
+        var eye = camera.Owner.DrawnPosition;
+        InTurn.Clear();
+        foreach (var sign in All)
+        {
+            sign.distance = Vector3.Distance(eye, sign.Owner.Position);
+            sign.size = Maths.SmoothStep(GoneAt, FullAt, sign.distance) * Math.Clamp(sign.distance, GrowsFrom, GrowsUntil) / GrowsFrom;
+            InTurn.Add(sign);
+        }
+        InTurn.Sort(static (a, b) => a.distance.CompareTo(b.distance));
+        Taken.Clear();
+        foreach (var sign in InTurn)
+        {
+            var area = sign.Place(camera, sign.size);
+            sign.mayShow = area.Width > 0 && IsWithinScreen(area) && !Overlaps(area);
+            if (sign.mayShow)
+                Taken.Add(area);
+        }
+
+        // Holds no sign beyond the frame, so that a map that is left can go.
+        InTurn.Clear();
+    }
+
+    /// <returns>What the sign covers at that size, in viewport units.</returns>
+    private Rect Place(Camera camera, float scale)
+    {
         Owner.LocalPosition = foot + Vector3.Up * (Rise * MathF.Max(0, size - 1));
-        var middle = camera.ViewportPoint(Owner.Position + Vector3.Up * (Middle * size));
-        Owner.LocalScale = new Vector3(MathF.Max(size * ClearOfBoards(middle), 0.001f));
-        Owner.Rotation = eye.DrawnRotation;
+        Owner.LocalScale = new Vector3(MathF.Max(scale, 0.001f));
+        var eye = camera.Owner.DrawnRotation;
+        Owner.Rotation = eye;
+        var extent = Extent();
+        var (right, up) = (eye * Vector3.Right, eye * Vector3.Up);
+        var (low, high) = (camera.ViewportPoint(Owner.Position + (right * extent.Min.X + up * extent.Min.Y) * scale),
+            camera.ViewportPoint(Owner.Position + (right * extent.Max.X + up * extent.Max.Y) * scale));
+        OnScreen = low.Z <= 0 || high.Z <= 0 || scale < 0.01f
+            ? default
+            : new Rect(MathF.Min(low.X, high.X), MathF.Min(low.Y, high.Y), MathF.Abs(high.X - low.X), MathF.Abs(high.Y - low.Y));
+        return OnScreen;
+    }
+
+    /// <summary>What the badge, the title and the stars cover about the sign's foot, at its own size.</summary>
+    private Bounds Extent()
+    {
+        Bounds? all = null;
+        var parts = Owner.Children;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var part = parts[i];
+            if (part.Get<MeshRenderer>() is not { Mesh: { } mesh })
+                continue;
+            var bounds = new Bounds(mesh.Bounds.Min + part.LocalPosition, mesh.Bounds.Max + part.LocalPosition);
+            all = all?.Including(bounds) ?? bounds;
+        }
+        return all ?? default;
+    }
+
+    private static bool IsWithinScreen(Rect area) => area.X >= 0 && area.Y >= 0 && area.XMax <= 1 && area.YMax <= 1;
+
+    private static bool Overlaps(Rect area)
+    {
+        foreach (var taken in Taken)
+        {
+            if (area.X < taken.XMax && taken.X < area.XMax && area.Y < taken.YMax && taken.Y < area.YMax)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>1 away from every board, 0 on one.</summary>

@@ -35,7 +35,10 @@ public sealed class Tutorial : Component
     private ManageGUI myGui = null!;
     private CameraMove myCam = null!;
     private HelicopterController myHeli = null!;
-    private float handW, handH;
+
+    // The hand's size follows the buttons', also when the screen changes its size.
+    private float handW => 0.72f * myGui.size_OneBTX;
+    private float handH => myGui.size_OneBTX;
 
     /// <summary>The step's prompt is still to be opened.</summary>
     private bool once = true;
@@ -63,7 +66,6 @@ public sealed class Tutorial : Component
         myCam = Scene.Require<CameraMove>(Camera.MainName);
         myGui = Scene.Require<ManageGUI>("GuiControl");
         myHeli = Scene.Require<HelicopterController>("Player");
-        (handW, handH) = (0.72f * myGui.size_OneBTX, myGui.size_OneBTX);
         guiHand.Enabled = false;
         ShowPads(false);
         myWrite.InstructionBegin();
