@@ -17,7 +17,7 @@ internal static class ProbeCommand
                 MemoryGrowth.Print();
                 return 0;
             case ["loading"]:
-                LoadingTimes.Print(arguments.Number("map") ?? 1);
+                LoadingTimes.Print(arguments.Number("map") ?? 1, arguments.Text("cache") ?? UserFolders.Cache);
                 return 0;
             default:
                 return 2;

@@ -12,6 +12,8 @@ internal sealed class DesktopHost : IDisposable
 
     private DesktopHost(Settings settings)
     {
+        App.CacheFolder = UserFolders.Cache;
+        WarmStart.Begin("start");
         App.DataFolder = UserFolders.Data;
         App.SystemLanguage = SystemLanguage.Detect();
         Boot.Prepare(GameContent.CreateCatalog(), settings, Environment.TickCount);

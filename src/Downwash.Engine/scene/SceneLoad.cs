@@ -13,7 +13,13 @@ public sealed class SceneLoad
     {
         (Name, var build) = Resources.Catalog.SceneNamed(name);
         IsAdditive = additive;
-        building = new Task(() => build(draft));
+        building = new Task(() =>
+        {
+            using var timing = LoadStages.Time($"{Name} build");
+            build(draft);
+        });
+        if (onWorkerThread)
+            WarmStart.Begin(Name);
         if (onWorkerThread)
             building.Start(LoadWorkers.At(SceneLoader.BackgroundPriority));
         else
@@ -38,6 +44,7 @@ public sealed class SceneLoad
     internal void Activate()
     {
         IsDone = true;
+        using var timing = LoadStages.Time($"{Name} enter");
         if (building.Exception is { } failure)
         {
             Log.Exception(failure.GetBaseException(), $"scene {Name}");

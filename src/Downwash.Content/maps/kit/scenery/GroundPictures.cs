@@ -14,6 +14,7 @@ static class GroundPictures
     /// <summary>Its first row is the southernmost, as in the height field.</summary>
     public static Picture ColorMap(Scenery scenery) => Picture.Paint(ColorMapSize, ColorMapSize, canvas =>
     {
+        using var timing = LoadStages.Time("ground colours");
         UseMetres(canvas, ColorMapSize, northUp: false);
         DrawSamples(canvas, ColorMapSize, spot => scenery.GroundColor(GroundSample.Of(scenery.Land, spot)));
         DrawPatches(canvas, scenery.Patches);
@@ -25,6 +26,7 @@ static class GroundPictures
 
     public static Picture Chart(Scenery scenery) => Picture.Paint(ChartSize, ChartSize, canvas =>
     {
+        using var timing = LoadStages.Time("chart");
         UseMetres(canvas, ChartSize, northUp: true);
         DrawSamples(canvas, ChartSize, spot => ChartColor(scenery, spot));
         DrawPatches(canvas, scenery.Patches);
