@@ -15,8 +15,13 @@ public sealed class SceneLoad
         IsAdditive = additive;
         building = new Task(() =>
         {
-            using var timing = LoadStages.Time($"{Name} build");
-            build(draft);
+            using (LoadStages.Time($"{Name} build"))
+                build(draft);
+            if (onWorkerThread && SceneLoader.Preparing is { } prepare)
+            {
+                using var timing = LoadStages.Time($"{Name} preparation");
+                prepare(draft.Roots);
+            }
         });
         if (onWorkerThread)
             WarmStart.Begin(Name);

@@ -74,6 +74,7 @@ internal sealed record LoadingTimes(double Menu, double Map, double MapProcessor
 
         App.CacheFolder = cache;
         WarmStart.Begin("start");
+        SceneLoader.Preparing = FirstFrame.Prepare;
         App.DataFolder = Directory.CreateTempSubdirectory("downwash-bench-").FullName;
         using (LoadStages.Time("prepare"))
         {
@@ -118,7 +119,6 @@ internal sealed record LoadingTimes(double Menu, double Map, double MapProcessor
         RunUntil(() => Scene.Name == Boot.FirstScene);
         var toMenu = DateTime.Now - launch;
         var menuStages = WithLastFrame(LoadStages.Ended());
-        Console.Error.WriteLine($"jit menu {System.Runtime.JitInfo.GetCompilationTime().TotalSeconds} {System.Runtime.JitInfo.GetCompiledMethodCount()}");
         LoadStages.Clear();
 
         var (toMap, processor) = (Stopwatch.StartNew(), Process.GetCurrentProcess().TotalProcessorTime);
@@ -127,11 +127,10 @@ internal sealed record LoadingTimes(double Menu, double Map, double MapProcessor
         RunUntil(() => Scene.Name != Boot.FirstScene);
         var (mapSeconds, mapProcessor) = (toMap.Elapsed.TotalSeconds, (Process.GetCurrentProcess().TotalProcessorTime - processor).TotalSeconds);
         var mapStages = WithLastFrame(LoadStages.Ended());
-        Console.Error.WriteLine($"jit map {System.Runtime.JitInfo.GetCompilationTime().TotalSeconds} {System.Runtime.JitInfo.GetCompiledMethodCount()}");
 
         double entering = LongestFrame();
         // As the pause menu's button for the menu does.
-        double leaving = LongestFrame(() => SceneLoader.Load(Boot.FirstScene));
+        double leaving = LongestFrame(() => SceneLoader.LoadInBackground(Boot.FirstScene));
         window.Dispose();
 
         Console.WriteLine(string.Create(Invariant, $"menu\t{toMenu.TotalSeconds:F3}\nmap\t{mapSeconds:F3}\nmap_processor\t{mapProcessor:F3}"));
