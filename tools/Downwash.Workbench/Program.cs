@@ -9,7 +9,7 @@ internal static class Program
         ["shots"] = (ShotsCommand.Usage, ShotsCommand.Run),
         ["bench"] = (BenchCommand.Usage, BenchCommand.Run),
         ["soak"] = (SoakCommand.Usage, SoakCommand.Run),
-        ["probe"] = ("saves FOLDER | state [--seed N] | loading [--map N] [--cache DIR] | memory   (the second process of some tests)", ProbeCommand.Run),
+        ["probe"] = ("saves FOLDER | state [--seed N] | loading [--map N] [--cache DIR] | start CACHE | memory   (the second process of some tests)", ProbeCommand.Run),
     };
 
     private static int Main(string[] args)
