@@ -56,7 +56,8 @@ internal static class BenchCommand
         Console.WriteLine($"longest_frame_after_load_ms: {waits.Max(wait => Math.Max(wait.EnteringMs, wait.LeavingMs)):F0}");
         for (int i = 0; i < maps.Length; i++)
         {
-            Console.WriteLine($"map_{maps[i]}_frames: {waits[i].EnteringMs:F0} ms longest entering, {waits[i].LeavingMs:F0} ms leaving");
+            Console.WriteLine($"map_{maps[i]}_longest_frame_entering: {waits[i].EnteringMs:F0} ms: {LoadingTimes.Breakdown(waits[i].EnteringStages)}");
+            Console.WriteLine($"map_{maps[i]}_longest_frame_leaving: {waits[i].LeavingMs:F0} ms: {LoadingTimes.Breakdown(waits[i].LeavingStages)}");
             Console.WriteLine($"map_{maps[i]}_menu_stages: {LoadingTimes.Breakdown(waits[i].MenuStages)}");
             Console.WriteLine($"map_{maps[i]}_load_stages: {LoadingTimes.Breakdown(waits[i].MapStages)}");
         }

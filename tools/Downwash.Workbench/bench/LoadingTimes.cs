@@ -8,7 +8,7 @@ namespace Downwash.Workbench;
 /// and just after it is left. It takes a fresh process, in which nothing is compiled yet; what the game keeps on disk is kept.
 /// </summary>
 internal sealed record LoadingTimes(double Menu, double Map, double MapProcessor, double EnteringMs, double LeavingMs,
-    LoadStages.Stage[] MenuStages, LoadStages.Stage[] MapStages)
+    LoadStages.Stage[] MenuStages, LoadStages.Stage[] MapStages, LoadStages.Stage[] EnteringStages, LoadStages.Stage[] LeavingStages)
 {
     /// <summary>After a map comes in, and after the menu comes back, frames are timed for this long.</summary>
     private const double TimedSeconds = 3;
@@ -35,13 +35,13 @@ internal sealed record LoadingTimes(double Menu, double Map, double MapProcessor
     private static LoadingTimes Measure(int map, string cache)
     {
         using var probe = WorkbenchProcess.Start("probe", "loading", "--map", $"{map}", "--cache", cache);
-        var (figures, menuStages, mapStages) = (new Dictionary<string, double>(), new List<LoadStages.Stage>(), new List<LoadStages.Stage>());
+        var (figures, stages) = (new Dictionary<string, double>(), new Dictionary<string, List<LoadStages.Stage>>());
         for (var line = probe.StandardOutput.ReadLine(); line is not null; line = probe.StandardOutput.ReadLine())
         {
             switch (line.Split('\t'))
             {
                 case [var part, var name, var start, var seconds]:
-                    (part == "menu" ? menuStages : mapStages).Add(new(name, Number(start), Number(seconds)));
+                    (stages.TryGetValue(part, out var list) ? list : stages[part] = []).Add(new(name, Number(start), Number(seconds)));
                     break;
                 case [var name, var value]:
                     figures[name] = Number(value);
@@ -51,7 +51,8 @@ internal sealed record LoadingTimes(double Menu, double Map, double MapProcessor
         probe.WaitForExit();
         return figures.Count == 5
             ? new(figures["menu"], figures["map"], figures["map_processor"], figures["entering_ms"], figures["leaving_ms"],
-                [.. menuStages], [.. mapStages])
+                [.. stages.GetValueOrDefault("menu", [])], [.. stages.GetValueOrDefault("map", [])],
+                [.. stages.GetValueOrDefault("entering", [])], [.. stages.GetValueOrDefault("leaving", [])])
             : throw new InvalidOperationException($"The loading of map {map} could not be timed.");
     }
 
@@ -102,16 +103,20 @@ internal sealed record LoadingTimes(double Menu, double Map, double MapProcessor
                     throw new TimeoutException("The scene did not load.");
             }
         }
-        double LongestFrame(Action? first = null)
+        // The longest frame, and the stages that it held.
+        (double, LoadStages.Stage[]) LongestFrame(Action? first = null)
         {
-            double longest = 0;
+            var longest = (Milliseconds: 0.0, Stages: Array.Empty<LoadStages.Stage>());
             for (var timing = Stopwatch.StartNew(); timing.Elapsed.TotalSeconds < TimedSeconds;)
             {
+                LoadStages.Clear();
                 long start = Stopwatch.GetTimestamp();
                 first?.Invoke();
                 first = null;
                 Frame();
-                longest = Math.Max(longest, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                if (milliseconds > longest.Milliseconds)
+                    longest = (milliseconds, LoadStages.Ended());
             }
             return longest;
         }
@@ -128,14 +133,15 @@ internal sealed record LoadingTimes(double Menu, double Map, double MapProcessor
         var (mapSeconds, mapProcessor) = (toMap.Elapsed.TotalSeconds, (Process.GetCurrentProcess().TotalProcessorTime - processor).TotalSeconds);
         var mapStages = WithLastFrame(LoadStages.Ended());
 
-        double entering = LongestFrame();
+        var (entering, enteringStages) = LongestFrame();
         // As the pause menu's button for the menu does.
-        double leaving = LongestFrame(() => SceneLoader.LoadInBackground(Boot.FirstScene));
+        var (leaving, leavingStages) = LongestFrame(() => SceneLoader.LoadInBackground(Boot.FirstScene));
         window.Dispose();
 
         Console.WriteLine(string.Create(Invariant, $"menu\t{toMenu.TotalSeconds:F3}\nmap\t{mapSeconds:F3}\nmap_processor\t{mapProcessor:F3}"));
         Console.WriteLine(string.Create(Invariant, $"entering_ms\t{entering:F1}\nleaving_ms\t{leaving:F1}"));
-        foreach (var (part, stages) in (ReadOnlySpan<(string, LoadStages.Stage[])>)[("menu", menuStages), ("map", mapStages)])
+        foreach (var (part, stages) in (ReadOnlySpan<(string, LoadStages.Stage[])>)[("menu", menuStages), ("map", mapStages),
+            ("entering", enteringStages), ("leaving", leavingStages)])
         {
             foreach (var stage in stages)
                 Console.WriteLine(string.Create(Invariant, $"{part}\t{stage.Name}\t{stage.Start:F3}\t{stage.Seconds:F3}"));

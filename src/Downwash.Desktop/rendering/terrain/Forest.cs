@@ -53,11 +53,14 @@ internal sealed class Forest : IDisposable
             .ToDictionary(species => species, species => new TreeCutout(species.Far));
         var random = new Random(1);
         float side = terrain.Field.Size / SquaresEachWay;
-        squares = [.. terrain.Trees
+        Tree[][] groups = [.. terrain.Trees
             .Select(tree => new Tree(tree, tree.WorldMatrix, random.Next(256) / 255f))
             .OrderBy(tree => tree.Lot)
             .GroupBy(tree => (MathF.Floor(tree.Instance.Position.X / side), MathF.Floor(tree.Instance.Position.Z / side)))
-            .Select(trees => Merge([.. trees]))];
+            .Select(trees => trees.ToArray())];
+        var merged = new MergedTrees[groups.Length];
+        Parallel.For(0, groups.Length, i => merged[i] = MergedTrees.Of(groups[i]));
+        squares = [.. groups.Select((trees, i) => Add(trees, merged[i]))];
         cutouts.Upload();
         distant.Upload();
     }
@@ -128,24 +131,33 @@ internal sealed class Forest : IDisposable
     private static GpuMesh Upload(List<Vertex> vertices, List<int> triangles) =>
         new(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(triangles));
 
-    private Square Merge(Tree[] trees)
+    /// <summary>The far trees of one square in one mesh, worked out on any thread.</summary>
+    private readonly record struct MergedTrees(List<Vertex> Vertices, List<int> Triangles, Bounds Bounds)
     {
-        var (vertices, triangles) = (new List<Vertex>(), new List<int>());
-        Vector3 min = new(float.MaxValue), max = new(float.MinValue);
-        foreach (var (instance, world, lot) in trees)
+        public static MergedTrees Of(Tree[] trees)
         {
-            var mesh = instance.Species.Far;
-            foreach (int index in mesh.Triangles)
-                triangles.Add(vertices.Count + index);
-            for (int i = 0; i < mesh.Vertices.Length; i++)
+            var (vertices, triangles) = (new List<Vertex>(), new List<int>());
+            Vector3 min = new(float.MaxValue), max = new(float.MinValue);
+            foreach (var (instance, world, lot) in trees)
             {
-                var position = Vector3.Transform(mesh.Vertices[i], world);
-                var color = instance.Tint * (mesh.Colors?[i] ?? Color.White);
-                vertices.Add(new Vertex(position, Vector3.TransformNormal(mesh.Normals[i], world).Normalized, color,
-                    instance.Position.XZ, lot));
-                (min, max) = (Vector3.Min(min, position), Vector3.Max(max, position));
+                var mesh = instance.Species.Far;
+                foreach (int index in mesh.Triangles)
+                    triangles.Add(vertices.Count + index);
+                for (int i = 0; i < mesh.Vertices.Length; i++)
+                {
+                    var position = Vector3.Transform(mesh.Vertices[i], world);
+                    var color = instance.Tint * (mesh.Colors?[i] ?? Color.White);
+                    vertices.Add(new Vertex(position, Vector3.TransformNormal(mesh.Normals[i], world).Normalized, color,
+                        instance.Position.XZ, lot));
+                    (min, max) = (Vector3.Min(min, position), Vector3.Max(max, position));
+                }
             }
+            return new(vertices, triangles, new Bounds(min, max));
         }
+    }
+
+    private Square Add(Tree[] trees, MergedTrees merged)
+    {
         int place = cutouts.Add((crowd, shapeTriangles) =>
         {
             foreach (var tree in trees)
@@ -156,7 +168,7 @@ internal sealed class Forest : IDisposable
             foreach (var tree in trees)
                 shapes[tree.Instance.Species].AddDistantTo(crowd, shapeTriangles, tree.Instance);
         });
-        return new Square(trees, new Bounds(min, max), Upload(vertices, triangles), place);
+        return new Square(trees, merged.Bounds, Upload(merged.Vertices, merged.Triangles), place);
     }
 
     private void FindNearby(Vector3 eye, float eyeHeight, float reach)

@@ -71,6 +71,7 @@ public sealed class Sunlight
             if (light.toSun == toSun && light.casters.ToHashSet().SetEquals(now))
                 return light;
         }
+        using var timing = LoadStages.Time("sunlight");
         return new(terrain, toSun, now);
     }
 

@@ -97,8 +97,10 @@ public abstract class Scenery
             props.KeepClear(clearing);
         Bridges.AddTo(props);
         var trees = new Woodland(props);
-        Dress(props, trees);
-        trees.GrowWild(this);
+        using (LoadStages.Time("dress"))
+            Dress(props, trees);
+        using (LoadStages.Time("wild trees"))
+            trees.GrowWild(this);
         return (props, trees);
     }
 }
