@@ -14,7 +14,7 @@ internal sealed class DesktopHost : IDisposable
     {
         App.CacheFolder = UserFolders.Cache;
         WarmStart.Begin("start");
-        SceneLoader.Preparing = FirstFrame.Prepare;
+        SceneLoader.Preparing = GameWindow.PrepareFirstFrame;
         App.DataFolder = UserFolders.Data;
         App.SystemLanguage = SystemLanguage.Detect();
         Boot.Prepare(GameContent.CreateCatalog(), settings, Environment.TickCount);

@@ -48,6 +48,16 @@ public sealed class GameWindow : IDisposable
         X11Clicks.Attach(render.Display);
     }
 
+    /// <summary>
+    /// For <see cref="SceneLoader.Preparing"/>: makes what the first frame of a scene that has been built would make for the
+    /// first time, on the cores that built it. Nothing of it touches the graphics card.
+    /// </summary>
+    public static void PrepareFirstFrame(IReadOnlyList<SceneObject> roots)
+    {
+        var terrains = FirstFrame.Shown(roots).SelectMany(item => item.Components).OfType<Terrain>().ToArray();
+        Parallel.Invoke(() => FirstFrame.Prepare(roots), () => Parallel.ForEach(terrains, Forest.Prepare));
+    }
+
     /// <summary>How much of the 3D scene the last <see cref="Draw"/> drew.</summary>
     public (int Draws, int Triangles) Load => scene.Load;
 

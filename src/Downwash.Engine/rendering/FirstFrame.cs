@@ -15,14 +15,19 @@ public static class FirstFrame
     /// <summary>For <see cref="SceneLoader.Preparing"/>: the scene has been built and not yet entered.</summary>
     public static void Prepare(IReadOnlyList<SceneObject> roots)
     {
-        var shown = roots.SelectMany(Shown).ToArray();
+        var shown = Shown(roots);
         var pictures = shown.SelectMany(item => item.Components).SelectMany(PicturesOf).Distinct().ToArray();
         Parallel.Invoke(
             () => Sunlight.Prepare(shown),
             () => Parallel.ForEach(pictures, picture => _ = picture.Pixels));
+    }
 
-        static IEnumerable<SceneObject> Shown(SceneObject item) =>
-            item.Active ? [item, .. item.Children.SelectMany(Shown)] : [];
+    /// <summary>The objects of a scene that are not hidden, nor below a hidden one.</summary>
+    public static SceneObject[] Shown(IReadOnlyList<SceneObject> roots)
+    {
+        return [.. roots.SelectMany(Below)];
+
+        static IEnumerable<SceneObject> Below(SceneObject item) => item.Active ? [item, .. item.Children.SelectMany(Below)] : [];
     }
 
     /// <summary>The pictures that a component holds itself or through its materials.</summary>

@@ -75,7 +75,7 @@ internal sealed record LoadingTimes(double Menu, double Map, double MapProcessor
 
         App.CacheFolder = cache;
         WarmStart.Begin("start");
-        SceneLoader.Preparing = FirstFrame.Prepare;
+        SceneLoader.Preparing = GameWindow.PrepareFirstFrame;
         App.DataFolder = Directory.CreateTempSubdirectory("downwash-bench-").FullName;
         using (LoadStages.Time("prepare"))
         {
