@@ -4,7 +4,7 @@ namespace Downwash.Engine;
 
 /// <summary>
 /// Where the time of a wait goes: each stage of a start or a load notes when it began and how long it took, on whatever
-/// thread it ran. Stages may overlap, and a stage may hold others. It costs a clock reading at each end, and nothing in a frame.
+/// thread it ran. Stages may overlap, and a stage may hold others. It costs a clock reading at each end while <see cref="Recording"/>, and nothing otherwise.
 /// </summary>
 public static class LoadStages
 {
@@ -19,8 +19,11 @@ public static class LoadStages
     /// <summary>A stage that has run: its start, in seconds from the start of the process, and its length.</summary>
     public readonly record struct Stage(string Name, double Start, double Seconds);
 
+    /// <summary>Whether stages are noted. They are not unless asked for, so that a long game keeps no growing list.</summary>
+    public static bool Recording { get; set; }
+
     /// <summary>Times what happens until the returned value is disposed.</summary>
-    public static Timing Time(string name) => new(name, Stopwatch.GetTimestamp());
+    public static Timing Time(string name) => new(name, Recording ? Stopwatch.GetTimestamp() : 0);
 
     /// <summary>Times one piece of work, and hands back what it made.</summary>
     public static T Time<T>(string name, Func<T> work)
@@ -47,6 +50,8 @@ public static class LoadStages
     {
         public void Dispose()
         {
+            if (start == 0)
+                return;
             var stage = new Stage(name, Stopwatch.GetElapsedTime(origin, start).TotalSeconds, Stopwatch.GetElapsedTime(start).TotalSeconds);
             lock (stages)
                 stages.Add(stage);

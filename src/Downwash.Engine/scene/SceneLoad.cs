@@ -20,7 +20,15 @@ public sealed class SceneLoad
             if (onWorkerThread && SceneLoader.Preparing is { } prepare)
             {
                 using var timing = LoadStages.Time($"{Name} preparation");
-                prepare(draft.Roots);
+                // What is not made now is made by the first frame: a fault here is no reason to keep the scene out.
+                try
+                {
+                    prepare(draft.Roots);
+                }
+                catch (Exception failure)
+                {
+                    Log.Exception(failure, $"preparing the scene {Name}");
+                }
             }
         });
         if (onWorkerThread)

@@ -73,6 +73,7 @@ internal sealed record LoadingTimes(double Menu, double Map, double MapProcessor
         using var display = VirtualDisplay.IfNeeded(Screen.Width, Screen.Height);
         var launch = Process.GetCurrentProcess().StartTime + displayStart.Elapsed;
 
+        LoadStages.Recording = true;
         App.CacheFolder = cache;
         WarmStart.Begin("start");
         SceneLoader.Preparing = GameWindow.PrepareFirstFrame;
