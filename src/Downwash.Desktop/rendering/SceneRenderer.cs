@@ -136,6 +136,9 @@ internal sealed class SceneRenderer : IDisposable
         {
             if (terrains.ContainsKey(terrain))
                 continue;
+            // A terrain that was not prepared comes with the garbage of its scene's build, which goes first.
+            if (!Forest.IsPlanted(terrain))
+                ProcessMemory.Return();
             using (LoadStages.Time("terrain made"))
             {
                 terrains[terrain] = new TerrainDrawer(terrain, meshes);

@@ -64,6 +64,9 @@ internal sealed class Forest : IDisposable
         distant.Upload();
     }
 
+    /// <summary>Whether <see cref="Prepare"/> has worked out the forest of a terrain, which has not been drawn yet.</summary>
+    public static bool IsPlanted(Terrain terrain) => planted.TryGetValue(terrain, out _);
+
     /// <summary>Works out the forest of a terrain that is yet to come in, on any thread, so that its first frame finds it done.</summary>
     public static void Prepare(Terrain terrain) => planted.AddOrUpdate(terrain, new Planting(terrain));
 
