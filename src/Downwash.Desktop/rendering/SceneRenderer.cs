@@ -108,14 +108,14 @@ internal sealed class SceneRenderer : IDisposable
 
     /// <summary>
     /// Frees what the terrains that have gone held, and makes what new ones need. Both are large, so both are done there and
-    /// then, and the memory handed back in the next frame.
+    /// then, and the memory handed back.
     /// </summary>
     private void FollowTerrains()
     {
         // The frame after a change, which is a light one.
         if (memoryToReturn)
             ProcessMemory.Return();
-        bool changed = memoryToReturn = false;
+        bool pending = memoryToReturn = false;
         foreach (var (terrain, drawer) in terrains)
         {
             if (Terrain.Awake.Contains(terrain))
@@ -130,25 +130,30 @@ internal sealed class SceneRenderer : IDisposable
                 textures.Clear();
                 RenderThread.DoPutOff();
             }
-            changed = true;
+            pending = true;
         }
         foreach (var terrain in Terrain.Awake)
         {
             if (terrains.ContainsKey(terrain))
                 continue;
-            // A terrain that was not prepared comes with the garbage of its scene's build, which goes first.
-            if (!Forest.IsPlanted(terrain))
+            // A terrain that was not prepared comes with the garbage of its scene's build, and leaves that of its own making:
+            // both go at once, which keeps the most memory in use low. A prepared one has made its garbage on the build's
+            // thread, which has handed it back; what is left goes in the next frame.
+            bool prepared = Forest.IsPlanted(terrain);
+            if (!prepared)
                 ProcessMemory.Return();
             using (LoadStages.Time("terrain made"))
             {
                 terrains[terrain] = new TerrainDrawer(terrain, meshes);
                 RenderThread.DoPutOff();
             }
-            changed = true;
+            if (!prepared)
+                ProcessMemory.Return();
+            pending = prepared;
         }
-        // Once for what went and what came together, and not in this frame, which is heavy enough: each time costs a full
-        // collection.
-        memoryToReturn = changed;
+        // Each time costs a full collection: once for what went and what came together, and not in this frame, which is
+        // heavy enough.
+        memoryToReturn = pending;
     }
 
     private static bool IsBackdrop(Camera camera, Camera next) =>
