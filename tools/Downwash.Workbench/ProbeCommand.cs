@@ -16,12 +16,26 @@ internal static class ProbeCommand
             case ["memory"]:
                 MemoryGrowth.Print();
                 return 0;
+            case ["start", var cache]:
+                StartWithCache(cache);
+                return 0;
             case ["loading"]:
-                LoadingTimes.Print(arguments.Number("map") ?? 1);
+                LoadingTimes.Print(arguments.Number("map") ?? 1, arguments.Text("cache") ?? UserFolders.Cache);
                 return 0;
             default:
                 return 2;
         }
+    }
+
+    /// <summary>Begins a run with a cache folder and builds the menu, as the game does before its first frame.</summary>
+    private static void StartWithCache(string cache)
+    {
+        App.CacheFolder = cache;
+        WarmStart.Begin("start");
+        Resources.Catalog = GameContent.CreateCatalog();
+        WarmStart.Begin(Boot.FirstScene);
+        Resources.Catalog.Scenes[Boot.FirstScene](new SceneDraft());
+        Console.WriteLine(Resources.Catalog.Scenes.Count);
     }
 
     /// <summary>Counts up in the preference store, printing each number once it is saved.</summary>

@@ -10,7 +10,7 @@ internal static class Program
         ["bench"] = (BenchCommand.Usage, BenchCommand.Run),
         ["play"] = (PlayCommand.Usage, PlayCommand.Run),
         ["soak"] = (SoakCommand.Usage, SoakCommand.Run),
-        ["probe"] = ("saves FOLDER | state [--seed N] | loading [--map N] | memory   (the second process of some tests)", ProbeCommand.Run),
+        ["probe"] = ("saves FOLDER | state [--seed N] | loading [--map N] [--cache DIR] | start CACHE | memory   (the second process of some tests)", ProbeCommand.Run),
     };
 
     private static int Main(string[] args)

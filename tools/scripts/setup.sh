@@ -42,10 +42,30 @@ require_packages() {
   ${as_root[@]+"${as_root[@]}"} env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
-# Builds a project or the solution in Release, saying nothing unless it fails.
+# Builds a project or the solution in Release when a source changed since its last build, saying so in a line, and
+# nothing at all when there is nothing to do. The first build also fetches the packages, which takes a while.
 build() {
-  local output
-  output=$(dotnet build "$1" --configuration Release --verbosity quiet 2>&1) && return
-  echo "$output" >&2
-  exit 1
+  local output name marker sources what=Downwash
+  name=$(basename "$1")
+  [ "$name" != Downwash.Workbench ] || what="the workbench"
+  sources=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
+  marker="$sources/artifacts/obj/.built-$name"
+  if [ -f "$marker" ] && [ -z "$(find "$sources/src" "$sources/tools" "$sources/tests" "$sources/resources" \
+      "$sources"/*.props "$sources"/*.slnx -newer "$marker" -not -path '*/bin/*' -not -path '*/obj/*' -print -quit 2>/dev/null)" ]; then
+    return
+  fi
+  if [ -d "$sources/artifacts/obj" ]; then
+    echo "Building $what"
+  else
+    echo "Restoring packages and building $what for the first time"
+  fi
+  mkdir -p "$sources/artifacts/obj"
+  # Stamped before the build, so that a change made while it runs is built next time.
+  touch "$marker.new"
+  output=$(dotnet build "$1" --configuration Release --verbosity quiet 2>&1) || { echo "$output" >&2; exit 1; }
+  mv "$marker.new" "$marker"
+  # The solution holds the game and the workbench.
+  if [ "$name" = Downwash.slnx ]; then
+    touch -r "$marker" "$sources/artifacts/obj/.built-Downwash.Desktop" "$sources/artifacts/obj/.built-Downwash.Workbench"
+  fi
 }

@@ -14,14 +14,17 @@ public static class FlightScene
 
     static void Build(SceneDraft scene, int map)
     {
-        Lands.SceneryOf(map).AddTo(scene);
+        using (LoadStages.Time("scenery"))
+            Lands.SceneryOf(map).AddTo(scene);
         scene.Progress = 0.7f;
         scene.Add(PlayArea.Build());
         scene.Add(FlightCamera.Build());
-        Environs.AddTo(scene, map);
+        using (LoadStages.Time("environs"))
+            Environs.AddTo(scene, map);
         scene.Add(FlightControls.Build());
-        scene.Add(Traffic.Build(Lands.Of(map).Roads, scene.Require(Camera.MainName)));
-        MissionWorld.AddTo(scene, map);
+        scene.Add(LoadStages.Time("traffic", () => Traffic.Build(Lands.Of(map).Roads, scene.Require(Camera.MainName))));
+        using (LoadStages.Time("missions"))
+            MissionWorld.AddTo(scene, map);
         scene.Add(Kit.ToastBox());
         scene.Add("StartUp").Add(new StartUp
         {

@@ -14,9 +14,12 @@ internal sealed class DesktopHost : IDisposable
     private DesktopHost(DataFolderLock? folderLock)
     {
         this.folderLock = folderLock;
+        App.CacheFolder = UserFolders.Cache;
+        SceneLoader.Preparing = GameWindow.PrepareFirstFrame;
         // A second copy touches neither the saved games nor the log of the copy that holds them.
         if (folderLock is not null)
         {
+            WarmStart.Begin("start");
             log = new(UserFolders.Logs);
             App.DataFolder = UserFolders.Data;
         }

@@ -7,6 +7,7 @@ internal static class ProcessMemory
 {
     public static unsafe void Return()
     {
+        using var timing = LoadStages.Time("memory returned");
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         // A software rasteriser keeps its textures and buffers on the C heap. Only the GNU library can trim that.
         if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out nint trim))

@@ -7,6 +7,9 @@ public static class UserFolders
     public static string Data => Folder("XDG_DATA_HOME", ".local/share", Environment.SpecialFolder.ApplicationData);
     public static string Logs => Folder("XDG_STATE_HOME", ".local/state", Environment.SpecialFolder.LocalApplicationData);
 
+    /// <summary>What the game can make again, kept to save time.</summary>
+    public static string Cache => Folder("XDG_CACHE_HOME", ".cache", Environment.SpecialFolder.LocalApplicationData);
+
     private static string Folder(string variable, string underHome, Environment.SpecialFolder elsewhere)
     {
         if (!OperatingSystem.IsLinux())

@@ -22,7 +22,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly List<Camera> cameras = [];
 
     /// <summary>Whether the pass in hand already holds a sky, to be drawn with the next camera's view.</summary>
-    private bool carriesSky;
+    private bool carriesSky, memoryToReturn;
 
     public SceneRenderer(TextureCache textures)
     {
@@ -107,33 +107,53 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// Frees what the terrains that have gone held, and makes what new ones need. Both are large, so each is done there and
+    /// Frees what the terrains that have gone held, and makes what new ones need. Both are large, so both are done there and
     /// then, and the memory handed back.
     /// </summary>
     private void FollowTerrains()
     {
+        // The frame after a change, which is a light one.
+        if (memoryToReturn)
+            ProcessMemory.Return();
+        bool pending = memoryToReturn = false;
         foreach (var (terrain, drawer) in terrains)
         {
             if (Terrain.Awake.Contains(terrain))
                 continue;
-            drawer.Dispose();
-            terrains.Remove(terrain);
-            // What stood on it has gone with it, and what it was painted with is for the next scene to upload again.
-            meshes.Clear();
-            captures.Clear();
-            textures.Clear();
-            RenderThread.DoPutOff();
-            ProcessMemory.Return();
+            using (LoadStages.Time("terrain freed"))
+            {
+                drawer.Dispose();
+                terrains.Remove(terrain);
+                // What stood on it has gone with it, and what it was painted with is for the next scene to upload again.
+                meshes.Clear();
+                captures.Clear();
+                textures.Clear();
+                RenderThread.DoPutOff();
+            }
+            pending = true;
         }
         foreach (var terrain in Terrain.Awake)
         {
             if (terrains.ContainsKey(terrain))
                 continue;
-            ProcessMemory.Return();
-            terrains[terrain] = new TerrainDrawer(terrain, meshes);
-            RenderThread.DoPutOff();
-            ProcessMemory.Return();
+            // A terrain that was not prepared comes with the garbage of its scene's build, and leaves that of its own making:
+            // both go at once, which keeps the most memory in use low. A prepared one has made its garbage on the build's
+            // thread, which has handed it back; what is left goes in the next frame.
+            bool prepared = Forest.IsPlanted(terrain);
+            if (!prepared)
+                ProcessMemory.Return();
+            using (LoadStages.Time("terrain made"))
+            {
+                terrains[terrain] = new TerrainDrawer(terrain, meshes);
+                RenderThread.DoPutOff();
+            }
+            if (!prepared)
+                ProcessMemory.Return();
+            pending = prepared;
         }
+        // Each time costs a full collection: once for what went and what came together, and not in this frame, which is
+        // heavy enough.
+        memoryToReturn = pending;
     }
 
     private static bool IsBackdrop(Camera camera, Camera next) =>

@@ -14,6 +14,9 @@ public static class App
     /// <summary>Where files that outlive the process are kept.</summary>
     public static string DataFolder { get; set; } = "";
 
+    /// <summary>Where what can be made again is kept to save time; empty when nothing is to be kept.</summary>
+    public static string CacheFolder { get; set; } = "";
+
     /// <summary>The calendar clock; tests give it one of their own.</summary>
     public static Func<DateTime> UtcNow { get; set; } = static () => DateTime.UtcNow;
 

@@ -13,7 +13,26 @@ public sealed class SceneLoad
     {
         (Name, var build) = Resources.Catalog.SceneNamed(name);
         IsAdditive = additive;
-        building = new Task(() => build(draft));
+        building = new Task(() =>
+        {
+            using (LoadStages.Time($"{Name} build"))
+                build(draft);
+            if (onWorkerThread && SceneLoader.Preparing is { } prepare)
+            {
+                using var timing = LoadStages.Time($"{Name} preparation");
+                // What is not made now is made by the first frame: a fault here is no reason to keep the scene out.
+                try
+                {
+                    prepare(draft.Roots);
+                }
+                catch (Exception failure)
+                {
+                    Log.Exception(failure, $"preparing the scene {Name}");
+                }
+            }
+        });
+        if (onWorkerThread)
+            WarmStart.Begin(Name);
         if (onWorkerThread)
             building.Start(LoadWorkers.At(SceneLoader.BackgroundPriority));
         else
@@ -38,6 +57,7 @@ public sealed class SceneLoad
     internal void Activate()
     {
         IsDone = true;
+        using var timing = LoadStages.Time($"{Name} enter");
         if (building.Exception is { } failure)
         {
             Log.Exception(failure.GetBaseException(), $"scene {Name}");

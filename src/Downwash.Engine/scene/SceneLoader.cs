@@ -11,6 +11,12 @@ public static class SceneLoader
     /// <summary>How much a background load may slow the frames down while it builds. It does not change one that has begun.</summary>
     public static LoadingPriority BackgroundPriority { get; set; } = LoadingPriority.Normal;
 
+    /// <summary>
+    /// What the host does with a scene built in the background, on the build's thread, before the scene may come in: the work
+    /// that its first frame would otherwise do while the player waits.
+    /// </summary>
+    public static Action<IReadOnlyList<SceneObject>>? Preparing { get; set; }
+
     /// <summary>Replaces the current scene at the next frame.</summary>
     public static void Load(string name) => Begin(new(name, additive: false, onWorkerThread: false));
 

@@ -67,4 +67,36 @@ public class TerrainLookTests
         Assert.True(At(-80, 30) < open / 4, "where the awning's shadow falls");
         Assert.Equal(open, At(-60, 30));
     }
+
+    /// <summary>What is made while a scene is built must be what its first frame would make, and is made again if that changed.</summary>
+    [Fact]
+    public void A_terrain_s_light_made_before_its_scene_comes_in_is_used_only_while_sun_and_shadows_are_the_same()
+    {
+        var ridge = HeightField.From(129, 256, (x, _) => Math.Max(0, 40 - 4 * Math.Abs(x - 60)));
+        var terrain = new Terrain { Field = ridge, ColorMap = Picture.Blank(128, 128) };
+        var sun = new SceneObject("Sun") { LocalEuler = new Vector3(50, -30, 0) };
+        sun.Add(new Light());
+        var awning = new SceneObject("Awning") { Position = new Vector3(-60, 20, 30) };
+        var casting = awning.Add(new MeshRenderer { Mesh = Mesh.Grid(10, 10), Material = new(), CastsShadow = true });
+        var hidden = new SceneObject("Hidden") { Active = false, Position = new Vector3(20, 20, 20) };
+        hidden.Add(new MeshRenderer { Mesh = Mesh.Grid(30, 30), Material = new(), CastsShadow = true });
+        var toSun = -sun.Forward;
+
+        var ground = new SceneObject("Ground");
+        ground.Add(terrain);
+        void Prepare() => FirstFrame.Prepare([ground, sun, awning, hidden]);
+
+        Prepare();
+        var prepared = Sunlight.Of(terrain, toSun, [casting]);
+        Assert.Equal(new Sunlight(terrain, toSun, [casting]).Values, prepared.Values);
+        Assert.NotSame(prepared, Sunlight.Of(terrain, toSun, [casting]));
+
+        foreach (var (seenSun, seenCasters) in new[] { (toSun, Array.Empty<MeshRenderer>()), (Vector3.UnitY, [casting]) })
+        {
+            Prepare();
+            var light = Sunlight.Of(terrain, seenSun, seenCasters);
+            Assert.Equal(new Sunlight(terrain, seenSun, seenCasters).Values, light.Values);
+            Assert.NotEqual(prepared.Values, light.Values);
+        }
+    }
 }

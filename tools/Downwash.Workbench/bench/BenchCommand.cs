@@ -18,7 +18,8 @@ internal static class BenchCommand
         int[] maps = mission is { } flown ? [Lands.StartPad(flown).Land.Number] : arguments.Number("map") is { } only ? [only] : [1, 2];
         // "frames" times the flights alone, for trying a change to the drawing quickly; "land" does so over the bare land.
         bool bare = arguments.Words is ["land"], framesOnly = bare || arguments.Words is ["frames", ..];
-        var waits = framesOnly ? [] : Array.ConvertAll(maps, LoadingTimes.Measure);
+        var twice = framesOnly ? [] : Array.ConvertAll(maps, LoadingTimes.MeasureTwice);
+        var waits = Array.ConvertAll(twice, pair => pair.Kept);
         var memory = framesOnly ? [] : MemoryGrowth.Measure();
         using var display = VirtualDisplay.IfNeeded(Width, Height);
         using var window = new GameWindow(Width, Height, synchronised: false);
@@ -49,6 +50,17 @@ internal static class BenchCommand
         }
         Console.WriteLine($"menu_s: {waits.Max(wait => wait.Menu):F2}");
         Console.WriteLine($"map_load_s: {waits.Max(wait => wait.Map):F2}");
+        Console.WriteLine($"menu_s_empty_cache: {twice.Max(pair => pair.Empty.Menu):F2}");
+        Console.WriteLine($"map_load_s_empty_cache: {twice.Max(pair => pair.Empty.Map):F2}");
+        Console.WriteLine($"map_load_processor_s: {waits.Max(wait => wait.MapProcessor):F2}");
+        Console.WriteLine($"longest_frame_after_load_ms: {waits.Max(wait => Math.Max(wait.EnteringMs, wait.LeavingMs)):F0}");
+        for (int i = 0; i < maps.Length; i++)
+        {
+            Console.WriteLine($"map_{maps[i]}_longest_frame_entering: {waits[i].EnteringMs:F0} ms: {LoadingTimes.Breakdown(waits[i].EnteringStages)}");
+            Console.WriteLine($"map_{maps[i]}_longest_frame_leaving: {waits[i].LeavingMs:F0} ms: {LoadingTimes.Breakdown(waits[i].LeavingStages)}");
+            Console.WriteLine($"map_{maps[i]}_menu_stages: {LoadingTimes.Breakdown(waits[i].MenuStages)}");
+            Console.WriteLine($"map_{maps[i]}_load_stages: {LoadingTimes.Breakdown(waits[i].MapStages)}");
+        }
         Console.WriteLine($"peak_mb: {Process.GetCurrentProcess().PeakWorkingSet64 >> 20}");
         var (before, after) = (memory[MemoryGrowth.Baseline - 1], memory[^1]);
         Console.WriteLine($"resident_mb_visit_{MemoryGrowth.Baseline}: {before.Resident:F0}");

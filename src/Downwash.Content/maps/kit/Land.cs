@@ -126,6 +126,7 @@ public sealed class Land
 
     (HeightField, RoadNetwork) Build()
     {
+        using var timing = LoadStages.Time("land");
         LandPlan drawn = plan.Value;
         Site[] sites = [.. Sites];
         Grid ground = drawn.Relief.Raise(Resolution);

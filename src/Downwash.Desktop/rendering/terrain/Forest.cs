@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Downwash.Desktop;
@@ -48,25 +49,32 @@ internal sealed class Forest : IDisposable
     private readonly Square[] squares;
     private readonly List<Material> tints = [];
     private readonly List<Tree> nearby = [];
-    private readonly Dictionary<TreeSpecies, TreeCutout> shapes;
-    private readonly TreeCrowd cutouts = new(), distant = new();
+    private readonly TreeCrowd cutouts, distant;
+
+    /// <summary>Forests worked out for terrains that have not come in yet.</summary>
+    [ProcessCache]
+    private static readonly ConditionalWeakTable<Terrain, Planting> planted = [];
 
     public Forest(Terrain terrain, GpuCache<Mesh, GpuMesh> meshes)
     {
         this.terrain = terrain;
         this.meshes = meshes;
-        shapes = terrain.Trees.Select(tree => tree.Species).Distinct()
-            .ToDictionary(species => species, species => new TreeCutout(species.Far));
-        var random = new Random(1);
-        float side = terrain.Field.Size / SquaresEachWay;
-        squares = [.. terrain.Trees
-            .Select(tree => new Tree(tree, tree.WorldMatrix, random.Next(256) / 255f))
-            .OrderBy(tree => tree.Lot)
-            .GroupBy(tree => (MathF.Floor(tree.Instance.Position.X / side), MathF.Floor(tree.Instance.Position.Z / side)))
-            .Select(trees => Merge([.. trees]))];
+        if (planted.TryGetValue(terrain, out var planting))
+            planted.Remove(terrain);
+        else
+            planting = new Planting(terrain);
+        squares = Array.ConvertAll(planting.Squares,
+            square => new Square(square.Trees, square.Merged.Bounds, Upload(square.Merged.Vertices, square.Merged.Triangles), square.Place));
+        (cutouts, distant) = (planting.Cutouts, planting.Distant);
         cutouts.Upload();
         distant.Upload();
     }
+
+    /// <summary>Whether <see cref="Prepare"/> has worked out the forest of a terrain, which has not been drawn yet.</summary>
+    public static bool IsPlanted(Terrain terrain) => planted.TryGetValue(terrain, out _);
+
+    /// <summary>Works out the forest of a terrain that is yet to come in, on any thread, so that its first frame finds it done.</summary>
+    public static void Prepare(Terrain terrain) => planted.AddOrUpdate(terrain, new Planting(terrain));
 
     private float FullMeshReach => (terrain.TreeBillboardDistance + terrain.TreeFadeLength) * TreeStature;
 
@@ -135,35 +143,67 @@ internal sealed class Forest : IDisposable
     private static GpuMesh Upload(List<Vertex> vertices, List<int> triangles) =>
         new(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(triangles));
 
-    private Square Merge(Tree[] trees)
+    /// <summary>The far trees of one square in one mesh.</summary>
+    private readonly record struct MergedTrees(List<Vertex> Vertices, List<int> Triangles, Bounds Bounds)
     {
-        var (vertices, triangles) = (new List<Vertex>(), new List<int>());
-        Vector3 min = new(float.MaxValue), max = new(float.MinValue);
-        foreach (var (instance, world, lot) in trees)
+        public static MergedTrees Of(Tree[] trees)
         {
-            var mesh = instance.Species.Far;
-            foreach (int index in mesh.Triangles)
-                triangles.Add(vertices.Count + index);
-            for (int i = 0; i < mesh.Vertices.Length; i++)
+            var (vertices, triangles) = (new List<Vertex>(), new List<int>());
+            Vector3 min = new(float.MaxValue), max = new(float.MinValue);
+            foreach (var (instance, world, lot) in trees)
             {
-                var position = Vector3.Transform(mesh.Vertices[i], world);
-                var color = instance.Tint * (mesh.Colors?[i] ?? Color.White);
-                vertices.Add(new Vertex(position, Vector3.TransformNormal(mesh.Normals[i], world).Normalized, color,
-                    instance.Position.XZ, lot));
-                (min, max) = (Vector3.Min(min, position), Vector3.Max(max, position));
+                var mesh = instance.Species.Far;
+                foreach (int index in mesh.Triangles)
+                    triangles.Add(vertices.Count + index);
+                for (int i = 0; i < mesh.Vertices.Length; i++)
+                {
+                    var position = Vector3.Transform(mesh.Vertices[i], world);
+                    var color = instance.Tint * (mesh.Colors?[i] ?? Color.White);
+                    vertices.Add(new Vertex(position, Vector3.TransformNormal(mesh.Normals[i], world).Normalized, color,
+                        instance.Position.XZ, lot));
+                    (min, max) = (Vector3.Min(min, position), Vector3.Max(max, position));
+                }
+            }
+            return new(vertices, triangles, new Bounds(min, max));
+        }
+    }
+
+    /// <summary>All of a forest that is not on the graphics card, which any thread may work out.</summary>
+    private sealed class Planting
+    {
+        public readonly (Tree[] Trees, MergedTrees Merged, int Place)[] Squares;
+        public readonly TreeCrowd Cutouts = new(), Distant = new();
+
+        public Planting(Terrain terrain)
+        {
+            var shapes = terrain.Trees.Select(tree => tree.Species).Distinct()
+                .ToDictionary(species => species, species => new TreeCutout(species.Far));
+            var random = new Random(1);
+            float side = terrain.Field.Size / SquaresEachWay;
+            Tree[][] groups = [.. terrain.Trees
+                .Select(tree => new Tree(tree, tree.WorldMatrix, random.Next(256) / 255f))
+                .OrderBy(tree => tree.Lot)
+                .GroupBy(tree => (MathF.Floor(tree.Instance.Position.X / side), MathF.Floor(tree.Instance.Position.Z / side)))
+                .Select(trees => trees.ToArray())];
+            var merged = new MergedTrees[groups.Length];
+            Parallel.For(0, groups.Length, i => merged[i] = MergedTrees.Of(groups[i]));
+            Squares = new (Tree[], MergedTrees, int)[groups.Length];
+            for (int i = 0; i < groups.Length; i++)
+            {
+                var trees = groups[i];
+                int place = Cutouts.Add((crowd, shapeTriangles) =>
+                {
+                    foreach (var tree in trees)
+                        shapes[tree.Instance.Species].AddTo(crowd, shapeTriangles, tree.Instance);
+                });
+                Distant.Add((crowd, shapeTriangles) =>
+                {
+                    foreach (var tree in trees)
+                        shapes[tree.Instance.Species].AddDistantTo(crowd, shapeTriangles, tree.Instance);
+                });
+                Squares[i] = (trees, merged[i], place);
             }
         }
-        int place = cutouts.Add((crowd, shapeTriangles) =>
-        {
-            foreach (var tree in trees)
-                shapes[tree.Instance.Species].AddTo(crowd, shapeTriangles, tree.Instance);
-        });
-        distant.Add((crowd, shapeTriangles) =>
-        {
-            foreach (var tree in trees)
-                shapes[tree.Instance.Species].AddDistantTo(crowd, shapeTriangles, tree.Instance);
-        });
-        return new Square(trees, new Bounds(min, max), Upload(vertices, triangles), place);
     }
 
     private void FindNearby(Vector3 eye, float eyeHeight, float reach)

@@ -14,13 +14,13 @@ internal sealed class TerrainDrawer : IDisposable
     public TerrainDrawer(Terrain terrain, GpuCache<Mesh, GpuMesh> meshes)
     {
         this.terrain = terrain;
-        var baked = new Sunlight(terrain, ViewUniforms.ToSun, MeshRenderer.ShadowCasters);
+        var baked = Sunlight.Of(terrain, ViewUniforms.ToSun, MeshRenderer.ShadowCasters);
         int side = terrain.ColorMap.Width;
         colors = GpuTexture.FromRgba(baked.LitColors(), side, side, TextureWrap.Clamp, mipmaps: true);
         light = GpuTexture.FromBytes(baked.Values, baked.Side, TextureWrap.Clamp);
         heights = GpuTexture.FromFloats(terrain.Field.Heights, terrain.Field.Resolution, TextureWrap.Clamp);
-        ground = new GroundPatches(terrain);
-        forest = new Forest(terrain, meshes);
+        ground = LoadStages.Time("ground patches", () => new GroundPatches(terrain));
+        forest = LoadStages.Time("forest", () => new Forest(terrain, meshes));
         meadow = new Meadow(terrain);
     }
 

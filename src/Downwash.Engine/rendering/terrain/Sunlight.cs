@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Downwash.Engine;
 
 /// <summary>How much sun falls on each spot of a terrain, given its slopes and the shadows of hills, trees and buildings.</summary>
@@ -12,21 +14,65 @@ public sealed class Sunlight
     /// <summary>The slope over which a hill's shadow goes from none to full.</summary>
     private const float Penumbra = 0.14f;
 
+    /// <summary>What <see cref="Prepare"/> worked out for a terrain that has not come in yet, until it is asked for.</summary>
+    [ProcessCache]
+    private static readonly ConditionalWeakTable<Terrain, Sunlight> prepared = [];
+
     private readonly Terrain terrain;
     private readonly HeightField land;
     private readonly Vector3 toSun;
+    private readonly (Mesh, Matrix4x4)[] casters;
+    private byte[]? litColors;
 
     public Sunlight(Terrain terrain, Vector3 toSun, IEnumerable<MeshRenderer> casters)
+        : this(terrain, toSun, [.. casters.Select(caster => (caster.Mesh, caster.Owner.WorldMatrix))])
+    {
+    }
+
+    private Sunlight(Terrain terrain, Vector3 toSun, (Mesh Mesh, Matrix4x4 WorldMatrix)[] casters)
     {
         this.terrain = terrain;
         this.toSun = toSun;
+        this.casters = casters;
         land = terrain.Field;
         Side = terrain.ColorMap.Width * Fineness;
         var shadows = new ShadowMask(land, Side, toSun);
         Parallel.ForEach(terrain.Trees, tree => shadows.Cast(tree.Species.Far, tree.WorldMatrix));
-        Parallel.ForEach([.. casters.Select(caster => (caster.Mesh, caster.Owner.WorldMatrix))],
-            caster => shadows.Cast(caster.Mesh, caster.WorldMatrix));
+        Parallel.ForEach(casters, caster => shadows.Cast(caster.Mesh, caster.WorldMatrix));
         Values = Combine(LightAtGridPoints(), shadows);
+    }
+
+    /// <summary>
+    /// Works out the light of each terrain in a scene that has been built and not yet entered, with the sun and the shadows
+    /// that the scene will have, so that its first frame finds it done.
+    /// </summary>
+    /// <param name="shown">The objects of the scene that are not hidden.</param>
+    internal static void Prepare(SceneObject[] shown)
+    {
+        var sun = shown.SelectMany(item => item.Components).OfType<Light>().LastOrDefault(light => light.Kind == LightKind.Sun);
+        var toSun = sun is null ? Vector3.UnitY : -sun.Owner.Forward;
+        (Mesh, Matrix4x4)[] casters = [.. shown.SelectMany(item => item.Components).OfType<MeshRenderer>()
+            .Where(renderer => renderer.CastsShadow).Select(renderer => (renderer.Mesh, renderer.Owner.WorldMatrix))];
+        foreach (var terrain in shown.SelectMany(item => item.Components).OfType<Terrain>())
+        {
+            var light = new Sunlight(terrain, toSun, casters);
+            _ = light.LitColors();
+            prepared.AddOrUpdate(terrain, light);
+        }
+    }
+
+    /// <summary>The light of a terrain that has come in: what <see cref="Prepare"/> worked out, if it still holds, or else worked out now.</summary>
+    public static Sunlight Of(Terrain terrain, Vector3 toSun, IEnumerable<MeshRenderer> casters)
+    {
+        (Mesh, Matrix4x4)[] now = [.. casters.Select(caster => (caster.Mesh, caster.Owner.WorldMatrix))];
+        if (prepared.TryGetValue(terrain, out var light))
+        {
+            prepared.Remove(terrain);
+            if (light.toSun == toSun && light.casters.ToHashSet().SetEquals(now))
+                return light;
+        }
+        using var timing = LoadStages.Time("sunlight");
+        return new(terrain, toSun, now);
     }
 
     public int Side { get; }
@@ -35,7 +81,9 @@ public sealed class Sunlight
     public byte[] Values { get; }
 
     /// <summary>The colour map with the light in its alpha, so that far ground needs one texture only.</summary>
-    public byte[] LitColors()
+    public byte[] LitColors() => litColors ??= Lit();
+
+    private byte[] Lit()
     {
         var rgba = (byte[])terrain.ColorMap.Pixels.Clone();
         int side = terrain.ColorMap.Width;

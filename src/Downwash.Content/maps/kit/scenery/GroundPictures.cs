@@ -12,8 +12,10 @@ static class GroundPictures
     static readonly Vector3 ChartLight = Vector3.Normalize(new(-1, 1.5f, 1));
 
     /// <summary>Its first row is the southernmost, as in the height field.</summary>
-    public static Picture ColorMap(Scenery scenery) => Picture.Paint(ColorMapSize, ColorMapSize, canvas =>
+    public static Picture ColorMap(Scenery scenery) => KeptPictures.Of($"ground-{scenery.Land.Number}", ColorMapSize, ColorMapSize,
+        () => Picture.Paint(ColorMapSize, ColorMapSize, canvas =>
     {
+        using var timing = LoadStages.Time("ground colours");
         UseMetres(canvas, ColorMapSize, northUp: false);
         DrawSamples(canvas, ColorMapSize, spot => scenery.GroundColor(GroundSample.Of(scenery.Land, spot)));
         DrawPatches(canvas, scenery.Patches);
@@ -21,10 +23,12 @@ static class GroundPictures
             DrawRoad(canvas, road, road.Width + 4, Color.Hex(Pavement.Gravel, 0.55f), withBridges: false);
         foreach (Road road in scenery.Land.Roads.All)
             DrawRoad(canvas, road, road.Width - 1.5f, Color.Hex(Pavement.Tarmac), withBridges: false);
-    });
+    }));
 
-    public static Picture Chart(Scenery scenery) => Picture.Paint(ChartSize, ChartSize, canvas =>
+    public static Picture Chart(Scenery scenery) => KeptPictures.Of($"chart-{scenery.Land.Number}", ChartSize, ChartSize,
+        () => Picture.Paint(ChartSize, ChartSize, canvas =>
     {
+        using var timing = LoadStages.Time("chart");
         UseMetres(canvas, ChartSize, northUp: true);
         DrawSamples(canvas, ChartSize, spot => ChartColor(scenery, spot));
         DrawPatches(canvas, scenery.Patches);
@@ -32,7 +36,7 @@ static class GroundPictures
             DrawRoad(canvas, road, road.Width * 1.4f + 7, Color.Hex(0x4A4A44, 0.75f), withBridges: true);
         foreach (Road road in scenery.Land.Roads.All.Reverse())
             DrawRoad(canvas, road, road.Width * 1.4f - 2, road.Kind == RoadKind.Highway ? MainRoad : SideRoad, withBridges: true);
-    });
+    }));
 
     static Color ChartColor(Scenery scenery, Vector2 spot)
     {

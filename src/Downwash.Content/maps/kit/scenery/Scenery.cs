@@ -55,14 +55,15 @@ public abstract class Scenery
     /// <summary>The ground, its water and roads, and everything that stands on it.</summary>
     public void AddTo(SceneDraft scene)
     {
-        Parallel.Invoke(SceneDraft.ParallelWork, () => _ = furnished.Value, () => _ = pavement.Value);
+        Parallel.Invoke(SceneDraft.ParallelWork, () => _ = LoadStages.Time("props and trees", () => furnished.Value),
+            () => _ = LoadStages.Time("pavement", () => pavement.Value));
         var terrain = scene.Add(new SceneObject("Terrain") { Layer = Layers.Ground, Tag = Tags.Terrain });
         terrain.Add(new TerrainCollider { Field = Land.Ground });
         terrain.Add(new Terrain { Field = Land.Ground, ColorMap = ColorMap, Trees = Woodland.All });
         scene.Add(new SceneObject("Trunks") { Layer = Layers.Obstacle }).Add(new StaticShapesCollider { Shapes = Woodland.Trunks });
-        scene.Add(Waters.Build(Land, Water));
-        scene.Add(pavement.Value.Build());
-        scene.Add(Props.Build());
+        scene.Add(LoadStages.Time("waters", () => Waters.Build(Land, Water)));
+        scene.Add(LoadStages.Time("pavement meshes", pavement.Value.Build));
+        scene.Add(LoadStages.Time("prop meshes", Props.Build));
     }
 
     /// <summary>Fields, yards and aprons; later ones cover earlier ones.</summary>
@@ -96,8 +97,10 @@ public abstract class Scenery
             props.KeepClear(clearing);
         Bridges.AddTo(props);
         var trees = new Woodland(props);
-        Dress(props, trees);
-        trees.GrowWild(this);
+        using (LoadStages.Time("dress"))
+            Dress(props, trees);
+        using (LoadStages.Time("wild trees"))
+            trees.GrowWild(this);
         return (props, trees);
     }
 }

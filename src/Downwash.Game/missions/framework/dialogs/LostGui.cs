@@ -23,7 +23,7 @@ public sealed class LostGui : FlightDialog
     {
         myMissions.ClearMission();
         TamselFastTraffic.desibleSpawn = TamselFastTraffic.inMission = false;
-        SceneLoader.Load(Boot.FirstScene);
+        SceneLoader.LoadInBackground(Boot.FirstScene);
     }
 
     private void ShowLostDialog()

@@ -106,7 +106,7 @@ public sealed class PauseGui : FlightDialog
         AudioListener.Paused = Config.muteAll;
         IAS_Manager.RefreshBanners(0, IAS_Manager.TallSlot);
         Config.jumpDirectlyToGarage = openGarage;
-        SceneLoader.Load(Boot.FirstScene);
+        SceneLoader.LoadInBackground(Boot.FirstScene);
     }
 
     private void Pause()
