@@ -20,6 +20,17 @@ static class Foam
             .WithAlpha(Maths.Clamp01(MathF.Min(inside, 0.85f) + strands * 0.45f) * Maths.Clamp01(inside * 3));
     });
 
+    /// <summary>The metres of lake that <see cref="Glints"/> covers each way.</summary>
+    public const float GlintsLength = 48;
+
+    /// <summary>Faint crossing ripples that catch the light, for still water. Its edges match both ways.</summary>
+    public static readonly Picture Glints = Picture.Generate(Size, Size, (x, y) =>
+    {
+        float u = MathF.Tau * x / Size, v = MathF.Tau * y / Size;
+        float ripples = MathF.Sin(3 * u + 5 * v) * MathF.Sin(7 * u - 2 * v + MathF.Sin(2 * u)) + 0.5f * MathF.Sin(11 * u + 9 * v);
+        return Color.White.WithAlpha(0.28f * Maths.SmoothStep(0.55f, 1.2f, ripples));
+    });
+
     /// <summary>Noise with so many features along and across the picture, whose two ends match along it.</summary>
     static float Repeating(int along, int across, float featuresAlong, float featuresAcross)
     {

@@ -29,7 +29,9 @@ static class Waters
         Vector2 size = lake.Box.HalfSize * 2;
         SceneObject surface = root.AddChild(lake.Name, lake.Box.Centre.AtHeight(lake.Level));
         var water = new Material { Shading = Shading.Water, Color = color, Waves = new() };
-        surface.Add(new MeshRenderer { Mesh = Mesh.Grid(size.X, size.Y, 8), Material = water });
+        surface.Add(new MeshRenderer { Mesh = Mesh.Grid(size.X, size.Y, 8), Material = Glinting(water, size) });
+        // Before the waves, which drive the material that the sway makes its own.
+        surface.Add(Swaying());
         surface.Add(new WaterSimple());
         AddTrigger(surface, size, TriggerDepth);
     }
@@ -55,6 +57,16 @@ static class Waters
         surface.Add(new MeshRenderer { Mesh = tool.mesh, Material = water });
         surface.Add(new TextureAnimator { Speed = new(FlowSpeed / Foam.StreaksLength, 0) });
     }
+
+    /// <summary>Still water with faint ripples, of a surface this big.</summary>
+    public static Material Glinting(Material water, Vector2 size)
+    {
+        (water.Texture, water.TextureScale) = (Foam.Glints, size / Foam.GlintsLength);
+        return water;
+    }
+
+    /// <summary>Rocks the ripples of <see cref="Glinting"/> water to and fro, every other frame.</summary>
+    public static TextureAnimatorLac Swaying() => new() { Speed = new(0.5f, 0.37f), Amplitude = new(0.05f, 0.04f), frameSkip = 2 };
 
     static void AddTriggers(SceneObject root, River river)
     {
