@@ -20,6 +20,22 @@ public class AmbienceTests
 
     private static Vector2 Offset => Scene.Require<MeshRenderer>("Surface").Material.TextureOffset;
 
+    [Fact]
+    public void A_map_s_rivers_flow_over_its_lakes_whose_ripples_sway()
+    {
+        var game = TestGame.InFlight(map: 1);
+        MeshRenderer[] rivers = [.. Scene.FindAll<IRiverTool>().Select(river => river.Owner.Require<MeshRenderer>())];
+        MeshRenderer[] lakes = [.. Scene.FindAll<TextureAnimatorLac>().Select(lake => lake.Owner.Require<MeshRenderer>())];
+        Assert.NotEmpty(rivers);
+        Assert.NotEmpty(lakes);
+        var before = (rivers[0].Material.TextureOffset, lakes[0].Material.TextureOffset);
+        game.Wait(0.5f);
+
+        Assert.NotEqual(before, (rivers[0].Material.TextureOffset, lakes[0].Material.TextureOffset));
+        Assert.All(rivers, river => Assert.True(river.Material.RenderQueue > lakes[0].Material.RenderQueue));
+        Assert.NotNull(lakes[0].Material.Texture);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -42,9 +42,8 @@ static class Waters
         const float PointSpacing = 16, UnderBank = 3, FadeLength = 50;
         bool endsInLake = river.Points[^1].Y == river.Points[^2].Y;
         var water = new Material { Shading = Shading.Water, Color = color, Texture = Foam.Streaks };
-        water.RenderQueue = Material.WaterQueue + 1;
         water.TextureScale = new(-PointSpacing / Foam.StreaksLength, 1);
-        var tool = surface.Add(new IRiverTool { Smoothness = 0, segment = 1, MeshWidth = UnderBank, mat = water });
+        var tool = surface.Add(new IRiverTool { Smoothness = 0, segment = 1, MeshWidth = UnderBank });
         Route line = river.Waterline;
         foreach (float distance in Route.Steps(0, line.Length, PointSpacing))
         {
@@ -55,6 +54,8 @@ static class Waters
             tool.points.Add(point);
         }
         surface.Add(new MeshRenderer { Mesh = tool.mesh, Material = water });
+        // After the lake that it runs into, over which it fades out.
+        surface.Add(new SetRenderQueue { m_queues = [Material.WaterQueue + 1] });
         surface.Add(new TextureAnimator { Speed = new(FlowSpeed / Foam.StreaksLength, 0) });
     }
 
