@@ -40,16 +40,16 @@ public static class PropObjects
         prop.Moving(hub, part, () => new RotationWheel { direction = axis, speed = degreesPerSecond }, material);
 
     /// <summary>Gives the prop a part about <paramref name="hub"/> that <paramref name="motion"/> moves, such as a flag or an antenna.</summary>
-    public static Prop Moving(this Prop prop, Vector3 hub, MeshBuilder part, Func<Component> motion, Material? material = null)
-    {
-        var mesh = part.Build();
-        return prop.Fixture(hub, () =>
+    public static Prop Moving(this Prop prop, Vector3 hub, MeshBuilder part, Func<Component> motion, Material? material = null) =>
+        prop.Moving(hub, part.Build(), motion, material);
+
+    public static Prop Moving(this Prop prop, Vector3 hub, Mesh mesh, Func<Component> motion, Material? material = null) =>
+        prop.Fixture(hub, () =>
         {
             var moving = Drawn("Moving", mesh, material);
             moving.Add(motion());
             return moving;
         });
-    }
 
     /// <summary>Has an obstacle grate when the helicopter rubs against it.</summary>
     public static SceneObject Scraped(SceneObject obstacle)
