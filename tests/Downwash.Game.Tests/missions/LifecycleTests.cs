@@ -37,7 +37,7 @@ public class LifecycleTests
     public void A_crash_before_the_briefing_opens_only_the_lost_dialog_and_spoils_nothing(string button)
     {
         var game = TestGame.InFlight();
-        var before = FreeFlightState.Now();
+        var before = new FreeFlight();
 
         game.StandOnPad(4).Wait(0.5f).Helicopter.setCrash();
         game.Wait(3);
@@ -46,7 +46,7 @@ public class LifecycleTests
         game.Click(button);
         if (button == "Retry")
             game.Click("Abort");
-        Assert.Empty(FreeFlightState.Now().DifferencesFrom(before));
+        Assert.Empty(before.Changes());
     }
 
     [Fact]

@@ -52,8 +52,8 @@ public class WaysOutTests
     public void A_mission_may_change_everything_and_tidy_up_nothing() => LeaveByEveryWay(1, game =>
     {
         var (heli, camera, gui) = (game.Helicopter, Scene.Require<CameraMove>(Camera.MainName), Scene.Require<ManageGUI>("GuiControl"));
-        (heli.FORWARD_MAXSPEED, heli.ForceDrag, heli.tempestRight, heli.CanCrash, heli.ForceStopEngine) = (15, 5, 0.3f, false, true);
-        heli.ChangeAllMaxspeed();
+        heli.SetTopSpeed(15);
+        (heli.ForceDrag, heli.tempestRight, heli.CanCrash, heli.ForceStopEngine) = (5, 0.3f, false, true);
         heli.ChangeBackwardMaxspeed();
         heli.Owner.AddChild("Spotlight").Add(new Light { Kind = LightKind.Spot });
         (camera.UpDefault, camera.RightDefault, camera.isRetourAngleNormal, camera.target2) = (1, 2, false, heli.Owner);
@@ -68,11 +68,11 @@ public class WaysOutTests
     private static void LeaveByEveryWay(int id, Action<TestGame> meddle)
     {
         var game = TestGame.BesidePad(id, new() { Prefs = { ["pad"] = Config.PadMode_HARD } });
-        var freeFlight = FreeFlightState.Now();
+        var freeFlight = new FreeFlight();
         foreach (var (name, leave) in WaysOut)
         {
             meddle(game.Launch(id));
-            Assert.NotEmpty(FreeFlightState.Now().DifferencesFrom(freeFlight));
+            Assert.NotEmpty(freeFlight.Changes());
 
             leave(game);
             game.Frames(2);
@@ -83,9 +83,9 @@ public class WaysOutTests
         }
     }
 
-    private static void AssertUnchanged(FreeFlightState before, string when)
+    private static void AssertUnchanged(FreeFlight before, string when)
     {
-        var changes = FreeFlightState.Now().DifferencesFrom(before);
+        var changes = before.Changes();
         Assert.True(changes is [], $"{when}: {string.Join("; ", changes)}");
     }
 

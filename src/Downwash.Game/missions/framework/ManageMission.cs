@@ -99,7 +99,7 @@ public sealed class ManageMission : Component
         Config.RequestCullingRefresh();
 
         // Before the mission object wakes, for it may change things at once.
-        freeFlight = new FreeFlight(myCarControl, myCam, myGui);
+        freeFlight = new FreeFlight();
         if (!DirectLaunch)
         {
             var mission = Resources.Template(TemplatePath(CurrentPad.ID))();
@@ -329,10 +329,7 @@ public sealed class ManageMission : Component
         var pad = CurrentPad;
         ShowWhatMissionsHide(false);
         if (pad.Speed_M != 0)
-        {
-            myCarControl.FORWARD_MAXSPEED = pad.Speed_M;
-            myCarControl.ChangeAllMaxspeed();
-        }
+            myCarControl.SetTopSpeed(pad.Speed_M);
         if (pad.CamAngleY > 0)
             myCam.SetAngle(pad.CamAngleY);
         if (pad.CamUpY != 0)

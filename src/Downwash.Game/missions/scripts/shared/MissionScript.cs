@@ -106,7 +106,7 @@ public abstract class MissionScript : Component
         if (isFinnished || SlowMode)
             return false;
         (SlowMode, initSpeedHeli) = (true, myHeli.FORWARD_MAXSPEED);
-        SetTopSpeed(SlowZone.TopSpeed);
+        myHeli.SetTopSpeed(SlowZone.TopSpeed);
         return true;
     }
 
@@ -116,7 +116,7 @@ public abstract class MissionScript : Component
         if (isFinnished || !SlowMode)
             return;
         SlowMode = false;
-        SetTopSpeed(initSpeedHeli);
+        myHeli.SetTopSpeed(initSpeedHeli);
     }
 
     /// <summary>Loses the mission, with a line of explanation for the dialog.</summary>
@@ -138,11 +138,5 @@ public abstract class MissionScript : Component
     {
         if (place is not null)
             (Config.ForcePositionCopter, Config.ForceRotationCopter) = (place.Position, place.Rotation);
-    }
-
-    private void SetTopSpeed(float speed)
-    {
-        myHeli.FORWARD_MAXSPEED = speed;
-        myHeli.ChangeAllMaxspeed();
     }
 }
