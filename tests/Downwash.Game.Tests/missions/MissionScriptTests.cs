@@ -57,7 +57,7 @@ public class MissionScriptTests
     {
         var (game, errand) = Start();
         errand.GiveUp();
-        Assert.True(game.Wait(1.1f).Shows("The parcel is lost"));
+        game.WaitUntil(() => game.Shows("The parcel is lost"), timeLimit: 3);
 
         game.Click("Retry").Click("Go").Helicopter.setCrash();
         Assert.False(game.Wait(1.1f).Shows("The parcel is lost"));

@@ -6,7 +6,7 @@ public class WaysOutTests
     private static readonly Dictionary<string, Action<TestGame>> WaysOut = new()
     {
         ["win, continue"] = game => Win(game).Click("Continue"),
-        ["win, back key at once"] = game => Win(game, wait: 0.3f).Press(Key.Escape),
+        ["win, back key at once"] = game => Win(game, untilOpen: false).Press(Key.Escape),
         ["win, retry, give up"] = game => Win(game).Click("Retry").Click("Abort"),
         ["crash, give up"] = game => Crash(game).Click("Abort"),
         ["crash, retry, back key"] = game => Crash(game).Click("Retry").Press(Key.Escape),
@@ -89,18 +89,19 @@ public class WaysOutTests
         Assert.True(changes is [], $"{when}: {string.Join("; ", changes)}");
     }
 
-    private static TestGame Win(TestGame game, float wait = 1.1f)
+    /// <param name="untilOpen">Whether to wait for the dialog, or only for a few frames of the win.</param>
+    private static TestGame Win(TestGame game, bool untilOpen = true)
     {
         game.PutHelicopter(Lifecycle.currentMissionStart!.ReSpawn.Pose);
         Config.winNbStar = 1;
         Lifecycle.WinMission();
-        return game.Wait(wait);
+        return untilOpen ? game.WaitUntil(() => game.CanClick("Continue"), timeLimit: 3) : game.Wait(0.3f);
     }
 
     private static TestGame Crash(TestGame game)
     {
         game.Helicopter.setCrash();
-        return game.Wait(1.1f);
+        return game.WaitUntil(() => game.CanClick("Abort"), timeLimit: 3);
     }
 
     private static void ByWayOfTheMenu(TestGame game)

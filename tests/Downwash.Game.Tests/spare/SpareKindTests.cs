@@ -70,7 +70,7 @@ public class SpareKindTests
         Assert.Equal(Config.Step_PLAYING, Config.Step);
         game.Wait(1.5f);
         Assert.Equal(Config.Step_LOST, Config.Step);
-        Assert.True(game.Wait(1.1f).Shows("Time is up..."));
+        game.WaitUntil(() => game.Shows("Time is up..."), timeLimit: 3);
     }
 
     [Fact]
@@ -100,7 +100,7 @@ public class SpareKindTests
             mission.Zone(new FallBridge(), Work, radius: 20, name: "River");
         }).PutHelicopter(Work.Above(5).Pose);
         Assert.Equal(Config.Step_LOST, Config.Step);
-        Assert.True(game.Wait(1.1f).Shows("Don't fall from the bridge !"));
+        game.WaitUntil(() => game.Shows("Don't fall from the bridge !"), timeLimit: 3);
     }
 
     [Fact]
@@ -184,7 +184,7 @@ public class SpareKindTests
         });
         Assert.Equal(Config.Step_LOST, Config.Step);
         Assert.False(radar.Active);
-        Assert.True(game.Wait(1.1f).Shows("robber are escaped..."));
+        game.WaitUntil(() => game.Shows("robber are escaped..."), timeLimit: 3);
     }
 
     [Theory]

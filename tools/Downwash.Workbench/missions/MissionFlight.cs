@@ -45,7 +45,7 @@ public sealed record MissionFlight(int Id, int Stars, float Seconds, string? Fau
         var seconds = isTimed ? float.Parse(Config.winScore) : Time.Now - start;
         var isChase = Config.currentMISSION.Type is MissionType.FollowVehicle or MissionType.FollowBoat;
         float? gap = isChase ? float.Parse(Config.winScore) : null;
-        game.Wait(2.7f);
+        game.WaitUntil(() => game.CanClick("Continue"), timeLimit: 5);
         Stage("won");
 
         game.Click("Continue").Wait(2);
