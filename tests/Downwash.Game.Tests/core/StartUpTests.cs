@@ -71,7 +71,7 @@ public class StartUpTests
         TestGame.InFlight(1, new() { Prefs = { ["car"] = 13, ["pad"] = 3, ["quality"] = -2, [poseKey] = value } });
 
         Assert.Equal((1, Config.PadMode_EZ, 1), (Config.CAR, Config.PadMode, Config.Quality));
-        Assert.InRange(Scene.Require("Player").Position.Length(), 0, 2000);
+        Assert.InRange(Scene.Require(SceneNames.Player).Position.Length(), 0, 2000);
     }
 
     [Fact]
@@ -93,7 +93,7 @@ public class StartUpTests
     [InlineData(new[] { 15, 15, 15, 15, 60, 60, 60, 60 }, false, true)]
     public void Four_seconds_against_the_low_frame_rate_flag_change_it(int[] seconds, bool low, bool veryLow)
     {
-        var game = TestGame.With(scene => scene.Add("Fps").Add(new Fps()));
+        var game = TestGame.With(scene => scene.Add(SceneNames.Fps).Add(new Fps()));
         foreach (var rate in seconds)
         {
             game.FrameSeconds = 1.001f / rate;

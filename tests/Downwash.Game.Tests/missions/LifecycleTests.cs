@@ -2,9 +2,9 @@ namespace Downwash.Tests;
 
 public class LifecycleTests
 {
-    private static ManageMission Lifecycle => Scene.Require<ManageMission>("Missions");
+    private static ManageMission Lifecycle => Scene.Require<ManageMission>(SceneNames.Missions);
 
-    private static bool ShowsADialog => Scene.Require<ManageDialog>("Dialogs").Canvas.Active;
+    private static bool ShowsADialog => Scene.Require<ManageDialog>(SceneNames.Dialogs).Canvas.Active;
 
     [Fact]
     public void A_touchdown_on_a_pad_opens_its_briefing_and_is_remembered_the_next_day()
@@ -158,7 +158,7 @@ public class LifecycleTests
     public void A_click_opens_the_whole_map_and_the_next_one_closes_it()
     {
         var game = TestGame.InFlight();
-        var map = Scene.Require<MapGui>("MapButton");
+        var map = Scene.Require<MapGui>(SceneNames.MapButton);
         var corner = Screen.Size - new Vector2(30);
 
         var wholeSide = MathF.Min(Screen.Height, 3.3f * map.rectMap.Width);
@@ -174,7 +174,7 @@ public class LifecycleTests
     public void On_the_whole_map_no_pad_covers_the_number_or_stars_of_another(int map)
     {
         var game = TestGame.InFlight(map);
-        var mapGui = Scene.Require<MapGui>("MapButton");
+        var mapGui = Scene.Require<MapGui>(SceneNames.MapButton);
         game.ClickAt(Screen.Size - new Vector2(30)).Wait(0.2f);
 
         var pads = mapGui.PadCount;

@@ -40,7 +40,7 @@ public class SpareWorldTests
     public void Grass_beside_a_course_counts_as_a_touch()
     {
         var game = TestGame.InMission(4).Wait(3).Press(Key.D);
-        var course = Scene.Require<CheckMain>("Mission");
+        var course = Scene.Require<CheckMain>(SceneNames.Mission);
         var grass = course.Owner.AddChild(new SceneObject("Grass") { Layer = Layers.Default, Position = game.Helicopter.Owner.Position });
         grass.Add(new BoxCollider { Size = new(30, 30, 30), IsTrigger = true });
         grass.Add(new GrassTouched());

@@ -15,7 +15,7 @@ internal sealed class Autopilot(Action<Key, bool> sendKey)
 
     public void BeforeFrame()
     {
-        var heli = Scene.Find<HelicopterController>("Player");
+        var heli = Scene.Find<HelicopterController>(SceneNames.Player);
         if (heli is null || !Config.IsPlayingOrReady)
             Goal = null;
         Goal?.Watch(heli!);

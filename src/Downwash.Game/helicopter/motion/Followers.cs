@@ -7,7 +7,7 @@ public sealed class UpdateRainPosition : Component
 
     private SceneObject targetObj = null!;
 
-    protected override void OnFirstFrame() => targetObj = Scene.Require("Player");
+    protected override void OnFirstFrame() => targetObj = Scene.Require(SceneNames.Player);
 
     protected override void OnFrame() => rainObj.Position = targetObj.DrawnPosition;
 }

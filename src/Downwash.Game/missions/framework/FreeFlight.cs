@@ -37,16 +37,16 @@ public sealed class FreeFlight
     /// <summary>In the order in which they are put back.</summary>
     private static Setting[] Settings()
     {
-        var heli = Scene.Require<HelicopterController>("Player");
+        var heli = Scene.Require<HelicopterController>(SceneNames.Player);
         var camera = Scene.Require<CameraMove>(Camera.MainName);
-        var gui = Scene.Require<ManageGUI>("GuiControl");
+        var gui = Scene.Require<ManageGUI>(SceneNames.GuiControl);
         var hud = Scene.Require<Write>(Camera.MainName);
-        var missions = Scene.Require<ManageMission>("Missions");
-        var dialogs = Scene.Require<ManageDialog>("Dialogs");
+        var missions = Scene.Require<ManageMission>(SceneNames.Missions);
+        var dialogs = Scene.Require<ManageDialog>(SceneNames.Dialogs);
         var sun = Scene.Require<Light>(Skies.Sun);
         return
         [
-            new("phase", () => (Config.MissionStep, Time.Scale, Scene.Find("Mission") is null)),
+            new("phase", () => (Config.MissionStep, Time.Scale, Scene.Find(SceneNames.Mission) is null)),
             new("top speeds", () => (heli.FORWARD_MAXSPEED, heli.BACKWARD_MAXSPEED, heli.STRAFE_MAXSPEED, heli.CRASH_MAXSPEED),
                 was => heli.SetTopSpeed((((float, float, float, float))was).Item1)),
             new("helicopter", () => (heli.ForceDrag, heli.tempestRight, heli.CanCrash, heli.ForceStopEngine), was =>
@@ -74,7 +74,7 @@ public sealed class FreeFlight
                 gui.guiLeftPad.Owner.Active = gui.guiCenterPad.Owner.Active = gui.AllControls.Active = true;
                 gui.guiRightPad.Owner.Active = Config.PadMode != Config.PadMode_GYRO;
             }),
-            new("HUD", () => (Config.showGUI, hud.isInstruction, Scene.Find<MapGui>("MapButton")?.isActive,
+            new("HUD", () => (Config.showGUI, hud.isInstruction, Scene.Find<MapGui>(SceneNames.MapButton)?.isActive,
                 missions.garageButton.ActiveInScene)),
             new("dialog", () => dialogs.Canvas.Active),
             new("pads", () => missions.allMission.Count(pad => pad.IsActive)),

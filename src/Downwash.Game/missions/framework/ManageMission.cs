@@ -230,13 +230,13 @@ public sealed class ManageMission : Component
     protected override void OnWake()
     {
         Config.missionTutorial |= forceTutorial;
-        myPlayer = Scene.Require("Player");
+        myPlayer = Scene.Require(SceneNames.Player);
         playerMove = myPlayer.Require<PlayerMoveCopter2>();
         myCarControl = myPlayer.Require<HelicopterController>();
         myCam = Scene.Require<CameraMove>(Camera.MainName);
         myWrite = Scene.Require<Write>(Camera.MainName);
-        myMap = Scene.Require<MapGui>("MapButton");
-        myGui = Scene.Require<ManageGUI>("GuiControl");
+        myMap = Scene.Require<MapGui>(SceneNames.MapButton);
+        myGui = Scene.Require<ManageGUI>(SceneNames.GuiControl);
         starsMain = Scene.Require<StarsMain>("MainStars");
         myLoadingMissionGui = Scene.Require<LoadingMissionGui>("LoadingMissionBox");
         myWinGui = Scene.Require<WinGui>("WinBox");

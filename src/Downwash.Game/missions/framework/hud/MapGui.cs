@@ -57,8 +57,8 @@ public sealed class MapGui : Component
     /// <summary>Called once the map button has its rectangle.</summary>
     public void StartMe()
     {
-        playerPosition = Scene.Require("Player");
-        allLevelPositions = [.. Scene.Require("Missions").GetAllInChildren<StartMission>()];
+        playerPosition = Scene.Require(SceneNames.Player);
+        allLevelPositions = [.. Scene.Require(SceneNames.Missions).GetAllInChildren<StartMission>()];
         currentW = wMiniMap = Owner.Require<GuiButtonRect>().myRect.Width;
         wWholeMap = MathF.Min(Screen.Height, 3.3f * wMiniMap);
         (isActive, Step) = (true, Phase.Mini);
