@@ -7,6 +7,7 @@ public static class ServiceObjects
     {
         var services = new SceneObject("Services");
         services.Add(new MyPersistentSingleton());
+        services.Add(new DontDestroy());
         services.Add(new TixLocalization { normFont = Font.Strong, arabicFont = TextLook.Arabic(Font.Strong) });
         services.Add(new JarLoader());
         services.Add(new ServicesManager { androidPackageName = Settings.Current.ApplicationId, iosAppStoreId = Settings.Current.AppleAppId });

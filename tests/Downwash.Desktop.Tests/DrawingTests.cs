@@ -23,7 +23,7 @@ public class DrawingTests
         TestGame.With(scene =>
         {
             scene.Add(Camera.MainName).Add(new Camera { Background = Blue });
-            scene.Add("Fps").Add(new ManageQuality()).Owner.Add(new ImposterManager());
+            scene.Add(SceneNames.Fps).Add(new ManageQuality()).Owner.Add(new ImposterManager());
             Card(scene, new(-15, 0, 20), new() { Texture = redOverGreen });
             Card(scene, new(-9, 0, 20), new() { Color = Red }).Euler = new Vector3(0, 180, 0);
             Card(scene, new(-3, 0, 20), new() { Color = Red }).LocalScale = new Vector3(-1, 1, 1);

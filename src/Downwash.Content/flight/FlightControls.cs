@@ -7,7 +7,7 @@ public static class FlightControls
 
     public static SceneObject Build()
     {
-        var root = new SceneObject("GuiControl");
+        var root = new SceneObject(SceneNames.GuiControl);
         root.Add(new ManageGUI());
         var controls = root.AddChild("AllControls");
         AddControls(controls, Settings.Current.Touch);
@@ -29,7 +29,7 @@ public static class FlightControls
         lookZone.Add(new ScreenTexture());
         lookZone.Add(new GuiPad());
 
-        controls.AddChild("MapButton").Add(new GuiButtonRect());
+        controls.AddChild(SceneNames.MapButton).Add(new GuiButtonRect());
     }
 
     private static void AddStick(SceneObject stick, Picture picture, Picture? knob)

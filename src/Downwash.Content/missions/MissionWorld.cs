@@ -7,11 +7,11 @@ public static class MissionWorld
     public static void AddTo(SceneDraft scene, int map)
     {
         var dialogs = scene.Add(FlightDialogs.Build());
-        var pause = dialogs.RequireChild("PauseBox").Require<PauseGui>();
+        var pause = dialogs.RequireChild(SceneNames.PauseBox).Require<PauseGui>();
         var garageButton = FlightHud.AddTo(scene, map, pause);
         scene.Add(BonusStars(map));
 
-        var root = scene.Add("Missions");
+        var root = scene.Add(SceneNames.Missions);
         var pads = Missions.On(map).Select(mission => StartPads.Add(root, mission, scene)).ToArray();
         StartPads.AddHangarPad(root, Lands.HangarPad(map));
         root.Add(new AudioSource { Clip = Sounds.PadChosen });

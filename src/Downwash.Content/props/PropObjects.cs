@@ -27,22 +27,50 @@ public static class PropObjects
             child.LocalRotation = box.Rotation;
             child.Layer = box.IsLandable ? Layers.Ground : Layers.Obstacle;
             child.Add(new BoxCollider { Size = box.Size });
+            if (!box.IsLandable)
+                Scraped(child);
         }
         AddFixtures(root, prop.Fixtures);
         return root;
     }
 
-    /// <summary>Gives the prop a part that turns for ever about an axis through <paramref name="hub"/>.</summary>
+    /// <summary>Gives the prop a part that rolls for ever about an axis through <paramref name="hub"/>, as a wheel or sails do.</summary>
     public static Prop Spinning(this Prop prop, Vector3 hub, MeshBuilder part, Vector3 axis, float degreesPerSecond,
-        Material? material = null)
-    {
-        var mesh = part.Build();
-        return prop.Fixture(hub, () =>
+        Material? material = null) =>
+        prop.Moving(hub, part, () => new RotationWheel { direction = axis, speed = degreesPerSecond }, material);
+
+    /// <summary>Gives the prop a part about <paramref name="hub"/> that <paramref name="motion"/> moves, such as a flag or an antenna.</summary>
+    public static Prop Moving(this Prop prop, Vector3 hub, MeshBuilder part, Func<Component> motion, Material? material = null) =>
+        prop.Moving(hub, part.Build(), motion, material);
+
+    public static Prop Moving(this Prop prop, Vector3 hub, Mesh mesh, Func<Component> motion, Material? material = null) =>
+        prop.Fixture(hub, () =>
         {
-            var spinner = Drawn("Spinner", mesh, material);
-            spinner.Add(new RotationWheel { direction = axis, speed = degreesPerSecond });
-            return spinner;
+            var moving = Drawn("Moving", mesh, material);
+            moving.Add(motion());
+            return moving;
         });
+
+    /// <summary>Has an obstacle grate when the helicopter rubs against it.</summary>
+    public static SceneObject Scraped(SceneObject obstacle)
+    {
+        obstacle.Add(new HeliScratch { myAudio = obstacle.Add(new AudioSource { Clip = Sounds.Scrape, Volume = 0.8f }) });
+        return obstacle;
+    }
+
+    /// <summary>
+    /// A light thing that stands still, asleep, until the helicopter knocks it, and then tumbles, falls briskly and knocks as it
+    /// is struck.
+    /// </summary>
+    public static SceneObject Loose(string name, Mesh mesh, Collider shape, float mass)
+    {
+        var loose = Drawn(name, mesh);
+        loose.Add(shape);
+        loose.Add(new RigidBody { Mass = mass, IsKinematic = true, AngularDrag = 0.4f });
+        loose.Add(new BeginKine());
+        loose.Add(new AddGravity());
+        loose.Add(new HeliScratch { myAudio = loose.Add(new AudioSource { Clip = Sounds.Knock, Range = 80 }) });
+        return loose;
     }
 
     internal static SceneObject Drawn(string name, Mesh mesh, Material? material = null)

@@ -54,7 +54,7 @@ public static class Environs
 
     private static void AddQualityControl(SceneDraft scene, Camera camera)
     {
-        var managers = scene.Add("Fps");
+        var managers = scene.Add(SceneNames.Fps);
         managers.Add(new Fps());
         managers.Add(new ManageQuality());
         managers.Add(new ManageObject());

@@ -11,8 +11,10 @@ public static class Weather
         var lighting = storm.Require<changeLighting>();
         (lighting.skybox, lighting.skyboxColor) = (new MeshRenderer?[1], LightningStrike.SkyAtRest);
         storm.Add(new AudioSource { Clip = Sounds.Rain, Loop = true, PlayOnEnable = true, Volume = 0.6f });
-        // Ahead of the camera, because at full speed it outruns a drop's fall.
-        storm.AddChild(Effects.Rain()).LocalPosition = new Vector3(0, 13, 17);
+        // The storm travels with the helicopter and faces the way the camera looks. The rain falls ahead of the helicopter,
+        // because at full speed it outruns a drop's fall.
+        storm.Add(new UpdateRainPosition { rainObj = storm });
+        storm.AddChild(Effects.Rain()).LocalPosition = new Vector3(0, 13, 8);
         return storm;
     }
 

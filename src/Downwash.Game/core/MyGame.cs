@@ -29,7 +29,7 @@ public sealed class MyGame : Component
     {
         input = App.Platform == Platform.Android ? Owner.Require<InputTactil>() : Owner.Require<InputClavier>();
         input.StartMe();
-        pauseMenu = Scene.Find<PauseGui>("PauseBox");
+        pauseMenu = Scene.Find<PauseGui>(SceneNames.PauseBox);
         if (Config.PadMode == Config.PadMode_GYRO)
             Scene.Require("RightPad").Active = false;
         Scene.Require("SecondButton").Active = false;
@@ -67,10 +67,10 @@ public sealed class MyGame : Component
                 Scene.Require<Write>(Camera.MainName).Clear();
                 break;
             case Config.Step_BRIEFING:
-                Scene.Require<ManageMission>("Missions").onClickAbortMission();
+                Scene.Require<ManageMission>(SceneNames.Missions).onClickAbortMission();
                 break;
             case Config.Step_WON:
-                Scene.Require<ManageMission>("Missions").onClickWinEndMission();
+                Scene.Require<ManageMission>(SceneNames.Missions).onClickWinEndMission();
                 break;
             default:
                 pauseMenu?.askForPause();

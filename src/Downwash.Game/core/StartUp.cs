@@ -41,7 +41,7 @@ public sealed class StartUp : Component
             Spawn(ClickSoundName, ClickSoundName);
         if (!initCAR)
             return;
-        Spawn($"heli/Heli{Config.CAR}", "Player", StartPose());
+        Spawn($"heli/Heli{Config.CAR}", SceneNames.Player, StartPose());
         Config.RequestCullingRefresh();
     }
 

@@ -40,7 +40,7 @@ public class ContentTests
     {
         var game = TestGame.InMission(id).Wait(0.2f);
         var mission = Scene.Require($"M{id}-prefab");
-        var pad = Scene.Require<ManageMission>("Missions").currentMissionStart!;
+        var pad = Scene.Require<ManageMission>(SceneNames.Missions).currentMissionStart!;
 
         AssertSound(mission.SelfAndDescendants());
         Assert.DoesNotContain("",
@@ -61,7 +61,7 @@ public class ContentTests
     public void A_respawn_beside_any_pad_stands_level_and_chooses_no_mission(int map)
     {
         var game = TestGame.InFlight(map, new() { Prefs = { ["car"] = 12 } });
-        var missions = Scene.Require<ManageMission>("Missions");
+        var missions = Scene.Require<ManageMission>(SceneNames.Missions);
 
         foreach (var spawn in missions.allMission.Select(pad => pad.ReSpawn).Append(missions.HangarPos))
         {
@@ -94,7 +94,7 @@ public class ContentTests
     /// </summary>
     private static void AssertCourseShowsTheWay(Vector3 lastButOne, Vector3 last)
     {
-        var toPad = (Scene.Require("EndMission").Position - last).Flat;
+        var toPad = (Scene.Require(SceneNames.EndMission).Position - last).Flat;
         Assert.Null(Scene.Find("Beacon"));
         Assert.InRange(toPad.AngleTo((last - lastButOne).Flat), 0, 30);
         Assert.InRange(toPad.Length(), 60, 150);

@@ -11,7 +11,7 @@ public class LanguageScreenTests
 
     private static Write Hud => Scene.Require<Write>(Camera.MainName);
 
-    private static ManageMission Lifecycle => Scene.Require<ManageMission>("Missions");
+    private static ManageMission Lifecycle => Scene.Require<ManageMission>(SceneNames.Missions);
 
     public static TheoryData<string> Files => [.. LanguageFiles.Codes()];
 

@@ -7,7 +7,7 @@ public class RepeatabilityTests
     {
         var states = await Task.WhenAll(StateAfterFlight(5), StateAfterFlight(5), StateAfterFlight(6));
 
-        Assert.Contains("Player", states[0]);
+        Assert.Contains(SceneNames.Player, states[0]);
         Assert.Equal(states[0], states[1]);
         Assert.NotEqual(states[0], states[2]);
     }

@@ -85,7 +85,7 @@ public class StartUpTests
 
         // A flight scene sets the helicopter down beside the pad nearest to where it stood; the plain leaves it there.
         Airstrip.Start(setup: new() { Prefs = { ["lastposx0"] = 30f, ["lastposz0"] = 40f, ["lastroty0"] = 90f, [poseKey + 0] = value } });
-        var (player, home) = (Scene.Require("Player"), Scene.Require<StartUp>("StartUp").defPos);
+        var (player, home) = (Scene.Require(SceneNames.Player), Scene.Require<StartUp>("StartUp").defPos);
         var (place, heading) = usable ? (new Vector2(30, 40), 90) : (home.XZ, 0);
         Assert.InRange(Vector2.Distance(player.Position.XZ, place), 0, 0.3f);
         Assert.InRange(player.Forward.Heading, heading - 1, heading + 1);
@@ -171,7 +171,7 @@ public class StartUpTests
     [InlineData(new[] { 15, 15, 15, 15, 60, 60, 60, 60 }, false, true)]
     public void Four_seconds_against_the_low_frame_rate_flag_change_it(int[] seconds, bool low, bool veryLow)
     {
-        var game = TestGame.With(scene => scene.Add("Fps").Add(new Fps()));
+        var game = TestGame.With(scene => scene.Add(SceneNames.Fps).Add(new Fps()));
         foreach (var rate in seconds)
         {
             game.FrameSeconds = 1.001f / rate;

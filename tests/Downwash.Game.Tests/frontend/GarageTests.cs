@@ -16,7 +16,7 @@ public class GarageTests
 
         game.Press(Key.Right).Wait(0.3f).Press(Key.Right).Press(Key.Right).Wait(0.3f).Click("Select");
         Assert.Equal((2, "Select"), (Config.CAR, Menu46.instance.StepDraw));
-        Assert.Single(Scene.Objects, item => item.Name == "Player");
+        Assert.Single(Scene.Objects, item => item.Name == SceneNames.Player);
 
         game.Restart();
         Assert.Equal((2, Color.White), (Config.CAR, Config.COLORCAR));

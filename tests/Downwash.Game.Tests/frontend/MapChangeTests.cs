@@ -12,7 +12,7 @@ public class MapChangeTests
         foreach (var map in (int[])[1, 2, 1])
         {
             game.Click("Play").Click($"Map{map}").Click("Fly").Wait(1.2f).Hold(1, Key.W);
-            maps.AddRange(Remember(Scene.Require("Player"), Terrain.Awake[0]));
+            maps.AddRange(Remember(Scene.Require(SceneNames.Player), Terrain.Awake[0]));
             game.Press(Key.Escape).Click("Home").Wait(1);
         }
 

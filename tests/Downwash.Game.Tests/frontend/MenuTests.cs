@@ -29,7 +29,7 @@ public class MenuTests
         game.Press(Key.Escape);
 
         Assert.Equal("Menu", Menu.StepDraw);
-        Assert.NotNull(Scene.Find("Player"));
+        Assert.NotNull(Scene.Find(SceneNames.Player));
         Assert.NotNull(Overlay.Locate("Play"));
     }
 

@@ -2,7 +2,7 @@ namespace Downwash.Tests;
 
 public class ControlTests
 {
-    private static ManageGUI Layout => Scene.Require<ManageGUI>("GuiControl");
+    private static ManageGUI Layout => Scene.Require<ManageGUI>(SceneNames.GuiControl);
 
     [Theory]
     [InlineData(Config.PadMode_EZ, false, 1, -1, 1)]
@@ -44,8 +44,8 @@ public class ControlTests
     public void With_the_whole_map_open_any_tap_closes_it_and_a_tap_on_a_stick_also_moves_the_stick()
     {
         var game = TestGame.InFlight(setup: new() { Settings = new() { Touch = true } });
-        var map = Scene.Require<MapGui>("MapButton");
-        var button = Scene.Require<GuiButtonRect>("MapButton").touchZone.Center;
+        var map = Scene.Require<MapGui>(SceneNames.MapButton);
+        var button = Scene.Require<GuiButtonRect>(SceneNames.MapButton).touchZone.Center;
         MapGui.Phase AfterTap(Vector2 where)
         {
             InputFeed.SetTouch(3, where, down: true);
@@ -156,14 +156,14 @@ public class ControlTests
         AssertRect(new(right, 32, 203, 203), Layout.guiRightPad.Rect);
         AssertRect(new(tool, 32, 96, 96), Layout.guiBreak.Rect);
         AssertRect(new(282, 168, 236, 240), Layout.guiCenterPad.Rect);
-        AssertRect(new(653.84f, 333.84f, 146.16f, 146.16f), Scene.Require<GuiButtonRect>("MapButton").touchZone);
+        AssertRect(new(653.84f, 333.84f, 146.16f, 146.16f), Scene.Require<GuiButtonRect>(SceneNames.MapButton).touchZone);
     }
 
     [Fact]
     public void The_tool_button_reaches_the_living_script_of_the_running_kind_once_for_each_press()
     {
         var game = ByTouch();
-        var script = Scene.Spawn(new SceneObject("Mission")).Add(new PressCounter());
+        var script = Scene.Spawn(new SceneObject(SceneNames.Mission)).Add(new PressCounter());
         game.Helicopter.Owner.Require<PlayerMoveCopter2>().myRescueHeli = script;
         int PressesAfterOneMore(int missionType)
         {

@@ -83,5 +83,5 @@ public sealed class FleetTests
     }
 
     private static (TestGame Game, HelicopterController Heli) OnTheGround(int number) =>
-        (TestGame.InFlight(1, new() { Prefs = { ["car"] = number } }).Wait(1), Scene.Require<HelicopterController>("Player"));
+        (TestGame.InFlight(1, new() { Prefs = { ["car"] = number } }).Wait(1), Scene.Require<HelicopterController>(SceneNames.Player));
 }

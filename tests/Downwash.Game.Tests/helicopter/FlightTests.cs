@@ -44,8 +44,7 @@ public class FlightTests
     {
         var heli = Airstrip.Start().Helicopter;
         var atWake = heli.FORWARD_MAXSPEED;
-        heli.FORWARD_MAXSPEED = 10;
-        heli.ChangeAllMaxspeed();
+        heli.SetTopSpeed(10);
 
         Assert.Equal((15f, 6f, 3f, 15f), (heli.LAND_MAXSPEED, heli.STRAFE_MAXSPEED, heli.BACKWARD_MAXSPEED, heli.TURN_ACC));
         Assert.Equal(atWake - 1, heli.Capped(Vector3.Forward * (atWake - 1)).Z);

@@ -4,7 +4,7 @@ public class ChaseTests
 {
     private static Write Hud => Scene.Require<Write>(Camera.MainName);
 
-    private static SceneObject Mission => Scene.Require("Mission");
+    private static SceneObject Mission => Scene.Require(SceneNames.Mission);
 
     [Theory]
     [InlineData(3, "outrun"), InlineData(12, "outrun"), InlineData(21, "outrun")]
@@ -104,7 +104,7 @@ public class ChaseTests
     public void The_helicopter_is_scored_from_three_seconds_on_until_its_last_scoring_node()
     {
         var game = TestGame.InMission(18).Press(Key.W);
-        var (police, pad) = (Scene.Require<FollowMeCopter>("AI"), Scene.Require<Clignote>("EndMission"));
+        var (police, pad) = (Scene.Require<FollowMeCopter>("AI"), Scene.Require<Clignote>(SceneNames.EndMission));
         // A landing before the rating wins nothing: there are no stars yet to win.
         game.PutHelicopter(new Pose(pad.Owner.Position + 0.97f * Vector3.Up)).Wait(2.5f);
         Assert.Equal((Config.Step_PLAYING, true, -1), (Config.Step, game.Helicopter.IsOnGround, Config.currentScore));

@@ -2,7 +2,7 @@ namespace Downwash.Tests;
 
 public class ConvoyTests
 {
-    private static AIMain[] Vehicles => [.. Scene.Require("Mission").GetAllInChildren<AIMain>()];
+    private static AIMain[] Vehicles => [.. Scene.Require(SceneNames.Mission).GetAllInChildren<AIMain>()];
 
     [Theory]
     [InlineData(17, "They all got away.")]

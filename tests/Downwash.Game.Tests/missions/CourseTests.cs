@@ -2,8 +2,8 @@ namespace Downwash.Tests;
 
 public class CourseTests
 {
-    private static CheckMain Course => Scene.Require<CheckMain>("Mission");
-    private static Tutorial Lessons => Scene.Require<Tutorial>("Mission");
+    private static CheckMain Course => Scene.Require<CheckMain>(SceneNames.Mission);
+    private static Tutorial Lessons => Scene.Require<Tutorial>(SceneNames.Mission);
     private static CheckWarn[] Rings => [.. Course.Owner.GetAllInChildren<CheckWarn>()];
 
     [Theory]
@@ -63,7 +63,7 @@ public class CourseTests
         var game = TestGame.InFlight(2, new() { FirstLaunch = true, Prefs = { ["pad"] = Config.PadMode_GYRO } });
         Assert.Equal((41, 0, Config.PadMode_EZ), (Config.currentMISSION!.Id, PrefStore.GetInt("tutorial", 1), Config.PadMode));
         game.Press(Key.Escape);
-        Assert.False(Scene.Require<PauseGui>("PauseBox").buttonGyro.Interactable);
+        Assert.False(Scene.Require<PauseGui>(SceneNames.PauseBox).buttonGyro.Interactable);
         Assert.Equal(Config.PadMode_GYRO, PrefStore.GetInt("pad"));
 
         var start = Time.Now;

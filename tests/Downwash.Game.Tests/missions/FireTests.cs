@@ -4,13 +4,13 @@ public class FireTests
 {
     private const int Village = 5;
 
-    private static CanadairMain Fire => Scene.Require<CanadairMain>("Mission");
+    private static CanadairMain Fire => Scene.Require<CanadairMain>(SceneNames.Mission);
 
     [Fact]
     public void The_bucket_pours_only_what_it_holds_and_never_into_the_water()
     {
         var game = TestGame.InMission(Village).Wait(2.2f).Press(Key.Enter);
-        var gui = Scene.Require<ManageGUI>("GuiControl");
+        var gui = Scene.Require<ManageGUI>(SceneNames.GuiControl);
         game.Press(Key.Space);
         Assert.Equal((false, gui.BucketOff), (Fire.isVidange, gui.guiBreak.Picture));
 
@@ -46,7 +46,7 @@ public class FireTests
 
         foreach (var other in Fire.allChildren[1..])
             Assert.False(other.IsOut);
-        Assert.False(Scene.Require<Clignote>("EndMission").isWarning);
+        Assert.False(Scene.Require<Clignote>(SceneNames.EndMission).isWarning);
     }
 
     [Fact]
@@ -70,7 +70,7 @@ public class FireTests
     /// <summary>Lowers the bucket into the mission's water by the keys, and holds it there.</summary>
     private static void Dip(TestGame game, Func<bool> until)
     {
-        var (water, reach) = (Scene.Require("Mission").RequireChild("WaterPlace").Position, Fire.myBucket.Reach);
+        var (water, reach) = (Scene.Require(SceneNames.Mission).RequireChild("WaterPlace").Position, Fire.myBucket.Reach);
         game.Pilot.CarryTo(water + Vector3.Up * (reach + 3), reach);
         game.Pilot.Track(Aim.At(water + Vector3.Up * (reach - 1)), until);
     }

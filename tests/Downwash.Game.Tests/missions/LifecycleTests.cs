@@ -2,9 +2,9 @@ namespace Downwash.Tests;
 
 public class LifecycleTests
 {
-    private static ManageMission Lifecycle => Scene.Require<ManageMission>("Missions");
+    private static ManageMission Lifecycle => Scene.Require<ManageMission>(SceneNames.Missions);
 
-    private static bool ShowsADialog => Scene.Require<ManageDialog>("Dialogs").Canvas.Active;
+    private static bool ShowsADialog => Scene.Require<ManageDialog>(SceneNames.Dialogs).Canvas.Active;
 
     [Fact]
     public void A_touchdown_on_a_pad_opens_its_briefing_and_is_remembered_the_next_day()
@@ -55,7 +55,7 @@ public class LifecycleTests
     public void A_crash_before_the_briefing_opens_only_the_lost_dialog_and_spoils_nothing(string button)
     {
         var game = TestGame.InFlight();
-        var before = FreeFlightState.Now();
+        var before = new FreeFlight();
 
         game.StandOnPad(4).Wait(0.5f).Helicopter.setCrash();
         game.Wait(3);
@@ -64,7 +64,7 @@ public class LifecycleTests
         game.Click(button);
         if (button == "Retry")
             game.Click("Abort");
-        Assert.Empty(FreeFlightState.Now().DifferencesFrom(before));
+        Assert.Empty(before.Changes());
     }
 
     [Fact]
@@ -201,7 +201,7 @@ public class LifecycleTests
     public void A_click_opens_the_whole_map_and_the_next_one_closes_it()
     {
         var game = TestGame.InFlight();
-        var map = Scene.Require<MapGui>("MapButton");
+        var map = Scene.Require<MapGui>(SceneNames.MapButton);
         var corner = Screen.Size - new Vector2(30);
 
         var wholeSide = MathF.Min(Screen.Height, 3.3f * map.rectMap.Width);
@@ -217,7 +217,7 @@ public class LifecycleTests
     public void On_the_whole_map_each_marker_stands_on_its_pad_but_two_that_are_moved_apart(int map)
     {
         var game = TestGame.InFlight(map);
-        var mapGui = Scene.Require<MapGui>("MapButton");
+        var mapGui = Scene.Require<MapGui>(SceneNames.MapButton);
         game.ClickAt(Screen.Size - new Vector2(30)).Wait(0.2f);
 
         var (whole, pads) = (mapGui.rectMap, Scene.Require<ManageMission>("Missions").allMission);

@@ -5,7 +5,7 @@ public class MagnetTests
 {
     private const int Barge = 13, Scrapyard = 7;
 
-    private static SceneObject Mission => Scene.Require("Mission");
+    private static SceneObject Mission => Scene.Require(SceneNames.Mission);
 
     private static CanMagnet[] Loads => Mission.Require<MagnetDelivery>().allChildren;
 
@@ -15,7 +15,7 @@ public class MagnetTests
         var game = SkipIntro(TestGame.InMission(Barge));
         foreach (var load in Loads)
             Deliver(game, load);
-        Assert.True(Scene.Require<Clignote>("EndMission").isWarning);
+        Assert.True(Scene.Require<Clignote>(SceneNames.EndMission).isWarning);
 
         Drown(game, Loads[0]);
         Assert.Equal(Config.Step_LOST, Config.Step);
@@ -32,7 +32,7 @@ public class MagnetTests
         var game = SkipIntro(TestGame.InMission(Barge));
         foreach (var load in Loads)
             Deliver(game, load);
-        game.Pilot.Land(Scene.Require("EndMission").Position).WaitUntil(() => Config.Step == Config.Step_WON);
+        game.Pilot.Land(Scene.Require(SceneNames.EndMission).Position).WaitUntil(() => Config.Step == Config.Step_WON);
 
         Drown(game, Loads[1]);
         game.Wait(1.2f);
@@ -50,7 +50,7 @@ public class MagnetTests
         // Righting it does not undo the count.
         Loads[0].Owner.Rotation = Quaternion.Identity;
         Deliver(game, Loads[1]);
-        game.Pilot.Land(Scene.Require("EndMission").Position).WaitUntil(() => Config.Step == Config.Step_WON);
+        game.Pilot.Land(Scene.Require(SceneNames.EndMission).Position).WaitUntil(() => Config.Step == Config.Step_WON);
         Assert.Equal((1, "0", 1f), (Config.winNbStar, Config.winScore, Config.currentScore3));
     }
 

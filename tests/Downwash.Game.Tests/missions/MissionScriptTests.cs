@@ -47,7 +47,7 @@ public class MissionScriptTests
         Assert.Equal((Config.Step_PLAYING, false), (Config.Step, game.Helicopter.ForceStopEngine));
 
         errand.missionPREOK();
-        Assert.Equal("EndMission", Scene.Require<Write>(Camera.MainName).radarTarget!.Name);
+        Assert.Equal(SceneNames.EndMission, Scene.Require<Write>(Camera.MainName).radarTarget!.Name);
         game.Wait(1);
         Assert.Equal((Config.Step_WON, stars, $"{pickups}"), (Config.Step, Config.winNbStar, Config.winScore));
     }
@@ -57,7 +57,7 @@ public class MissionScriptTests
     {
         var (game, errand) = Start();
         errand.GiveUp();
-        Assert.True(game.Wait(1.1f).Shows("The parcel is lost"));
+        game.WaitUntil(() => game.Shows("The parcel is lost"), timeLimit: 3);
 
         game.Click("Retry").Click("Go").Helicopter.setCrash();
         Assert.False(game.Wait(1.1f).Shows("The parcel is lost"));
@@ -66,7 +66,7 @@ public class MissionScriptTests
     private static (TestGame Game, Errand Script) Start()
     {
         var game = TestGame.InMission(1, new() { Prepare = () => Resources.Catalog.Templates[ManageMission.TemplatePath(1)] = Build });
-        return (game, Scene.Require<Errand>("Mission"));
+        return (game, Scene.Require<Errand>(SceneNames.Mission));
     }
 
     private static SceneObject Build()

@@ -4,7 +4,7 @@ public class RescueTests
 {
     private const int Ledge = 2, Rooftop = 15, Climber = 16;
 
-    private static RescueHeli Rescue => Scene.Require<RescueHeli>("Mission");
+    private static RescueHeli Rescue => Scene.Require<RescueHeli>(SceneNames.Mission);
 
     /// <summary>In the slow zone, short of the hover box.</summary>
     private static Pose ShortOfTheBox => new(Rescue.CheckLadder.Pose.ToWorld(new(0, 2, -22)), Rescue.CheckLadder.Rotation);
@@ -27,7 +27,7 @@ public class RescueTests
     public void The_tool_button_shows_what_its_next_press_does_and_the_ladder_never_has_more_than_ten_segments()
     {
         var game = TestGame.InMission(Ledge).Wait(2.2f).Press(Key.Enter).PutHelicopter(ShortOfTheBox);
-        var (gui, ladder) = (Scene.Require<ManageGUI>("GuiControl"), Rescue.myLadder);
+        var (gui, ladder) = (Scene.Require<ManageGUI>(SceneNames.GuiControl), Rescue.myLadder);
         Assert.True(gui.guiBreak.IsActive);
 
         game.Press(Key.Space).WaitUntil(() => ladder.isLadderReady, timeLimit: 20).Wait(3);
@@ -46,7 +46,7 @@ public class RescueTests
     public void The_helicopter_is_held_still_through_the_gusts_while_the_person_climbs_and_set_free_once_they_are_aboard()
     {
         var game = TestGame.InMission(Climber);
-        var (heli, camera, gui) = (game.Helicopter, Scene.Require<CameraMove>(Camera.MainName), Scene.Require<ManageGUI>("GuiControl"));
+        var (heli, camera, gui) = (game.Helicopter, Scene.Require<CameraMove>(Camera.MainName), Scene.Require<ManageGUI>(SceneNames.GuiControl));
         var topSpeed = heli.FORWARD_MAXSPEED;
         game.Pilot.TakeOff(5);
         game.PutHelicopter(ShortOfTheBox);
@@ -74,7 +74,7 @@ public class RescueTests
         game.Wait(1);
         Assert.Equal((0f, topSpeed, false, true, true), (heli.ForceDrag, heli.FORWARD_MAXSPEED, camera.isDecroching, gui.AllControls.Active,
             Config.showGUI));
-        Assert.True(Rescue.Star2.Active && Scene.Require<Clignote>("EndMission").isWarning);
+        Assert.True(Rescue.Star2.Active && Scene.Require<Clignote>(SceneNames.EndMission).isWarning);
     }
 
     [Fact]
@@ -87,7 +87,7 @@ public class RescueTests
         var (man, heli) = (Rescue.myMan, game.Helicopter.Owner);
         Assert.False(man.HidePerso.Active);
 
-        game.Pilot.Land(Scene.Require("EndMission").Position).LetGo();
+        game.Pilot.Land(Scene.Require(SceneNames.EndMission).Position).LetGo();
         game.WaitUntil(() => man.stepAnim == ManBrain.WalkingOut, timeLimit: 2);
         Assert.True(man.HidePerso.Active && Rescue.isFinnished);
         Assert.InRange(MathF.Abs(Maths.DeltaAngle(man.Owner.Euler.Y, heli.Euler.Y + 130)), 0, 15);

@@ -15,7 +15,7 @@ public class RocketTests
     public void Four_pods_fire_in_turn_two_seconds_apart_and_are_reloaded()
     {
         var game = Hovering(LostLoad, _ => Valley.Lake.Middle.Above(150).Pose);
-        var gui = Scene.Require<ManageGUI>("GuiControl");
+        var gui = Scene.Require<ManageGUI>(SceneNames.GuiControl);
 
         game.Press(Key.Space).Wait(1.8f).Press(Key.Space);
         Assert.Equal([false, true, true, true], Pods);
@@ -75,7 +75,7 @@ public class RocketTests
         Assert.All(heap.Owner.GetAllInChildren<RigidBody>(),
             piece => Assert.True(Vector3.Distance(piece.Owner.Position, heap.Owner.Position) > 10, "A piece is still on the road."));
 
-        game.PutHelicopter(new Pose(Scene.Require("EndMission").Position + Vector3.Up * 6)).Pilot.Land(Scene.Require("EndMission").Position);
+        game.PutHelicopter(new Pose(Scene.Require(SceneNames.EndMission).Position + Vector3.Up * 6)).Pilot.Land(Scene.Require(SceneNames.EndMission).Position);
         game.WaitUntil(() => Config.Step == Config.Step_WON);
         Assert.Equal((1, "1"), (Config.winNbStar, Config.winScore));
     }

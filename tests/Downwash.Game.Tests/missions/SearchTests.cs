@@ -3,7 +3,7 @@ namespace Downwash.Tests;
 /// <summary>Searching by night with the spotlight.</summary>
 public class SearchTests
 {
-    private static ChaseMission1 Search => Scene.Require<ChaseMission1>("Mission");
+    private static ChaseMission1 Search => Scene.Require<ChaseMission1>(SceneNames.Mission);
 
     private static Vector3 Target => Search.goalCapture.Position;
 

@@ -12,7 +12,7 @@ public class SpareFrameworkTests
 
         game.Frames(1).Click("--").Click("GO").Click("++").Click("++").Click("GO").Click("Reset");
 
-        var second = Scene.Require<ManageMission>("Missions").allMission[1];
+        var second = Scene.Require<ManageMission>(SceneNames.Missions).allMission[1];
         Assert.True(Vector3.Distance(game.Helicopter.Owner.Position, second.ReSpawn.Position) < 1);
         Assert.False(PrefStore.HasKey("mission_4"));
     }
@@ -53,7 +53,7 @@ public class SpareFrameworkTests
         Resources.Catalog.Scenes["FreeFlight1"] = scene =>
         {
             build(scene);
-            var missions = scene.Require("Missions").Require<ManageMission>();
+            var missions = scene.Require(SceneNames.Missions).Require<ManageMission>();
             (missions.DirectLaunch, missions.DirectWin, missions.TestMission) = (true, true,
                 scene.Require("StartPad8").Require<StartMission>());
         };

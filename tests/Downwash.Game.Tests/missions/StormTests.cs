@@ -4,7 +4,7 @@ public class StormTests
 {
     private const int Summit = 9;
 
-    private static TempestMain Storm => Scene.Require<TempestMain>("Mission");
+    private static TempestMain Storm => Scene.Require<TempestMain>(SceneNames.Mission);
 
     [Fact]
     public void Only_a_touchdown_in_the_summit_zone_takes_the_parcel_and_leaving_the_zone_keeps_the_engine_stop()
@@ -23,7 +23,7 @@ public class StormTests
         game.PutHelicopter(new Pose(depot + Vector3.Up * 10)).Pilot.Land(depot).LetGo();
         Assert.True(Storm.isFinnished && Storm.Colis.Active && !game.Helicopter.ForceStopEngine);
         game.Wait(3.1f);
-        Assert.True(!Storm.Colis.Active && Scene.Require<Clignote>("EndMission").isWarning);
+        Assert.True(!Storm.Colis.Active && Scene.Require<Clignote>(SceneNames.EndMission).isWarning);
     }
 
     [Fact]

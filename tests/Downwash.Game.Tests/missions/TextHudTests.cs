@@ -14,6 +14,7 @@ public class TextHudTests
     [InlineData(6, 0, 0, 0, "3.0", "Time : 3.0 s", "Facing backwards : No")]
     [InlineData(13, 0, 2, 1, "0", "Stars collected: 0 / 1", "Right side up : No")]
     [InlineData(20, 1, 1, 0, "0", "Gangsters stopped: 1 / 2", null)]
+    [InlineData(17, 2, 0, 0, "0", "Gangsters stopped: 2 / 3", null)]
     public void The_score_panel_says_what_counts_in_each_kind(int id, float score, float score2, float score3, string winScore,
         string? first, string? second)
     {
@@ -22,6 +23,17 @@ public class TextHudTests
         var lines = ScoreLines.For(new Scores(Config.AllMissions[id - 1], score, score2, score3, winScore));
 
         Assert.Equal((first, second), (lines.First?.Text, lines.Second?.Text));
+    }
+
+    [Fact]
+    public void The_counts_on_the_panel_are_those_of_the_mission_s_row()
+    {
+        TestGame.InMenu();
+        var road = new OneMission { Type = MissionType.ClearRoad, star3 = 12 };
+        var convoy = new OneMission { Type = MissionType.ConvoyMagnet, opt2 = 4 };
+
+        Assert.Equal(("Heaps cleared: 3 / 12", "Gangsters stopped: 1 / 4"),
+            (ScoreLines.For(new Scores(road, 3, 0, 0, "0")).First?.Text, ScoreLines.For(new Scores(convoy, 1, 0, 0, "0")).First?.Text));
     }
 
     [Theory]

@@ -46,7 +46,7 @@ public class ToolTests
     /// <summary>Gets the tool out: the ladder is let down in the rescue's slow zone, and the magnet takes its load.</summary>
     private static void Prepare(TestGame game)
     {
-        var mission = Scene.Require("Mission");
+        var mission = Scene.Require(SceneNames.Mission);
         if (mission.Get<RescueHeli>() is { } rescue)
         {
             game.Pilot.TakeOff(8);
@@ -76,7 +76,7 @@ public class ToolTests
 
         public void Check()
         {
-            if (Config.Step != Config.Step_PLAYING || Scene.Find("Mission") is null)
+            if (Config.Step != Config.Step_PLAYING || Scene.Find(SceneNames.Mission) is null)
                 return;
             Frames++;
             var heli = game.Helicopter;

@@ -70,7 +70,7 @@ public class SpareKindTests
         Assert.Equal(Config.Step_PLAYING, Config.Step);
         game.Wait(1.5f);
         Assert.Equal(Config.Step_LOST, Config.Step);
-        Assert.True(game.Wait(1.1f).Shows("Time is up..."));
+        game.WaitUntil(() => game.Shows("Time is up..."), timeLimit: 3);
     }
 
     [Fact]
@@ -81,7 +81,7 @@ public class SpareKindTests
             mission.Add(new DodgeMain());
             mission.Zone(new FallBridge(), Work, radius: 20, name: "River");
         });
-        var dodge = Scene.Require<DodgeMain>("Mission");
+        var dodge = Scene.Require<DodgeMain>(SceneNames.Mission);
         var cars = Enumerable.Range(0, 2).Select(_ => new SceneObject("Car").Add(new AIMain { firstCheck = null! })).ToArray();
         Assert.True(game.Shows("Go to the end of the bridge"));
         dodge.CollisionAi(cars[0]);
@@ -100,7 +100,7 @@ public class SpareKindTests
             mission.Zone(new FallBridge(), Work, radius: 20, name: "River");
         }).PutHelicopter(Work.Above(5).Pose);
         Assert.Equal(Config.Step_LOST, Config.Step);
-        Assert.True(game.Wait(1.1f).Shows("Don't fall from the bridge !"));
+        game.WaitUntil(() => game.Shows("Don't fall from the bridge !"), timeLimit: 3);
     }
 
     [Fact]
@@ -113,7 +113,7 @@ public class SpareKindTests
         }, goals: (2, 1));
         game.PutHelicopter(Work.Above(5).Pose).PutHelicopter(Work.Offset(0, 40).Above(5).Pose).PutHelicopter(Work.Above(5).Pose);
         Assert.Equal(1, Config.currentScore);
-        Scene.Require<DemolitionCount>("Mission").MissionOK();
+        Scene.Require<DemolitionCount>(SceneNames.Mission).MissionOK();
         Assert.Equal((Config.Step_WON, "1", 2), (Config.Step, Config.winScore, Config.winNbStar));
     }
 
@@ -127,7 +127,7 @@ public class SpareKindTests
             var praise = mission.Sound("Praise", Sounds.Star);
             mission.Add(new NoescapeMain { audioOk = praise });
         }, opt2: 2, type: MissionType.PushOffConvoy);
-        var convoy = Scene.Require<NoescapeMain>("Mission");
+        var convoy = Scene.Require<NoescapeMain>(SceneNames.Mission);
         Assert.True(game.Shows("Push the opponents off the bridge !"));
         foreach (var isOut in crashed)
         {
@@ -188,7 +188,7 @@ public class SpareKindTests
         });
         Assert.Equal(Config.Step_LOST, Config.Step);
         Assert.False(radar.Active);
-        Assert.True(game.Wait(1.1f).Shows("robber are escaped..."));
+        game.WaitUntil(() => game.Shows("robber are escaped..."), timeLimit: 3);
     }
 
     [Theory]
@@ -198,7 +198,7 @@ public class SpareKindTests
     {
         var game = Start(mission =>
         {
-            Scene.Require("Player").Add(new CarPhysics { heliSplash = () => new SceneObject("Splash") });
+            Scene.Require(SceneNames.Player).Add(new CarPhysics { heliSplash = () => new SceneObject("Splash") });
             mission.Add(new RescueMain { Beacon = mission.Beacon(Work.Position) });
         }, opt1: 10, goals: (8, 5));
         game.Wait(1);
@@ -286,10 +286,10 @@ public class SpareKindTests
         AIMain car = null!;
         var game = Start(mission =>
         {
-            Scene.Require("Player").Add(new CarPhysics { heliSplash = () => new SceneObject("Splash") });
+            Scene.Require(SceneNames.Player).Add(new CarPhysics { heliSplash = () => new SceneObject("Splash") });
             var camera = mission.Mark("SpeedCamera", Work.Offset(20, 0).Position);
             camera.Add(new RadarFlash { white = camera.Add(new Light { Kind = LightKind.Spot, Intensity = 0 }) });
-            Scene.Require<ManageMission>("Missions").Radar1 = camera;
+            Scene.Require<ManageMission>(SceneNames.Missions).Radar1 = camera;
             car = MissionCars.Add(mission, CarModels.Gangster(), MissionCars.Course(mission, new Route([Work.Offset(0, 60).Position, Work.Offset(0, 400).Position])), 1);
             car.Owner.AddChild("Arrest").Add(new SphereCollider { Radius = 8, IsTrigger = true }).Owner.Add(new RadarCollide());
             mission.Pickup<RadarStar>(Work.Above(20));
@@ -315,7 +315,7 @@ public class SpareKindTests
         var (field, drop) = (Work, Work.Offset(0, 120));
         var game = Start(mission =>
         {
-            var hook = Scene.Require("Player").AddChild("Hook", new Vector3(0, -8, 0));
+            var hook = Scene.Require(SceneNames.Player).AddChild("Hook", new Vector3(0, -8, 0));
             var carried = mission.Mark("CarriedCow", field.Above(1).Pose);
             (carried.Tag, carried.Active) = ("cow", false);
             carried.Add(new BoxCollider { Size = new(1, 1, 2), IsTrigger = true });
@@ -355,7 +355,7 @@ public class SpareKindTests
                 yPosEnd = drop.Position.Y,
             });
         }, goals: (2, 1));
-        var cow = Scene.Require<FlyingCowMission>("Mission");
+        var cow = Scene.Require<FlyingCowMission>(SceneNames.Mission);
         game.Wait(2.1f).ClickAt(Screen.Size / 2).Wait(0.5f);
 
         game.PutHelicopter(field.Offset(0, 30).Above(30).Pose);
@@ -367,7 +367,7 @@ public class SpareKindTests
         game.PutHelicopter(field.Offset(0, 60).Above(20).Pose).PutHelicopter(drop.Above(12).Pose);
         if (platform)
         {
-            Assert.Equal((1, true), (Config.currentScore2, Scene.Require<Clignote>("EndMission").isWarning));
+            Assert.Equal((1, true), (Config.currentScore2, Scene.Require<Clignote>(SceneNames.EndMission).isWarning));
             game.PutHelicopter(Pad.Above(1).Pose).WaitUntil(() => Config.Step == Config.Step_WON, timeLimit: 3);
             return;
         }

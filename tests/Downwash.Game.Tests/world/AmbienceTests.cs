@@ -20,6 +20,43 @@ public class AmbienceTests
 
     private static Vector2 Offset => Scene.Require<MeshRenderer>("Surface").Material.TextureOffset;
 
+    [Fact]
+    public void At_the_airfield_a_drum_waits_for_the_helicopter_and_knocks_and_a_wall_grates()
+    {
+        var game = TestGame.InFlight(map: 1);
+        var drum = Scene.FindAll<BeginKine>().Select(loose => loose.Owner.Require<RigidBody>()).MaxBy(body => body.Owner.Position.Y)!;
+        var (knock, scrape) = (drum.Owner.Require<AudioSource>(), Scene.Require<AudioSource>("Obstacles"));
+        var (beside, past) = (drum.Owner.Position + new Vector3(-8, 0.5f, 0), drum.Owner.Position + new Vector3(6, 0.5f, 0));
+        game.Pilot.TakeOff(3).FlyTo(beside, heading: 90);
+        Assert.True(drum.IsKinematic);
+
+        game.Pilot.Track(Aim.At(past, 90), until: () => !drum.IsKinematic, timeLimit: 10).LetGo();
+        Assert.True(knock.IsPlaying);
+
+        // The pilot flies into the hangar's side too slowly to crash.
+        var hangar = Valley.Airfield.Hangar.Position;
+        game.Pilot.FlyTo(hangar + new Vector3(22, 4, 0), heading: 270);
+        Assert.False(scrape.IsPlaying);
+        game.Pilot.Track(Aim.At(hangar + new Vector3(4, 4, 0), 270), until: () => scrape.IsPlaying, timeLimit: 10).LetGo();
+        Assert.Equal((Sounds.Scrape, false), (scrape.Clip, game.Helicopter.IsCrashing));
+    }
+
+    [Fact]
+    public void A_map_s_rivers_flow_over_its_lakes_whose_ripples_sway()
+    {
+        var game = TestGame.InFlight(map: 1);
+        MeshRenderer[] rivers = [.. Scene.FindAll<IRiverTool>().Select(river => river.Owner.Require<MeshRenderer>())];
+        MeshRenderer[] lakes = [.. Scene.FindAll<TextureAnimatorLac>().Select(lake => lake.Owner.Require<MeshRenderer>())];
+        Assert.NotEmpty(rivers);
+        Assert.NotEmpty(lakes);
+        var before = (rivers[0].Material.TextureOffset, lakes[0].Material.TextureOffset);
+        game.Wait(0.5f);
+
+        Assert.NotEqual(before, (rivers[0].Material.TextureOffset, lakes[0].Material.TextureOffset));
+        Assert.All(rivers, river => Assert.True(river.Material.RenderQueue > lakes[0].Material.RenderQueue));
+        Assert.NotNull(lakes[0].Material.Texture);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -62,7 +62,7 @@ public class HelicopterAmongVehiclesTests
         pad.Add(new Follower(marker));
         Scene.Spawn(mission);
         Config.Step = Config.Step_PLAYING;
-        var helicopter = Scene.Require<HelicopterController>("Player");
+        var helicopter = Scene.Require<HelicopterController>(SceneNames.Player);
 
         game.Pilot.TakeOff(40).Settle(Aim.Beside(marker, Vector3.Up * 20) with { KeepsClear = true }, tolerance: 5);
         game.Pilot.LandOn(Aim.Beside(marker).HeadingAs(marker, turned));

@@ -6,7 +6,7 @@ public class MissionAiTests
     {
         scene.Add(new SceneObject("Ground") { Layer = Layers.Ground })
             .Add(new TerrainCollider { Field = HeightField.From(2, 3000, (_, _) => 0) });
-        scene.Add("Player");
+        scene.Add(SceneNames.Player);
     });
 
     private readonly Convoy convoy = new();
@@ -54,7 +54,7 @@ public class MissionAiTests
     [Fact]
     public void A_sleeping_car_wakes_for_the_player_and_goes_five_seconds_after_being_left_behind()
     {
-        var (car, player) = (Car(), Scene.Require("Player"));
+        var (car, player) = (Car(), Scene.Require(SceneNames.Player));
         car.waitBeginDist = 50;
         player.Position = new Vector3(30, 0, -30);
         convoy.Owner.Add(new ControlAI { allAI = [car] });
@@ -107,7 +107,7 @@ public class MissionAiTests
     private AIMain Car()
     {
         (Config.currentMISSION, Config.Step) = (new OneMission { Type = MissionType.ConvoyRockets }, Config.Step_PLAYING);
-        var mission = new SceneObject("Mission").Add(convoy).Owner;
+        var mission = new SceneObject(SceneNames.Mission).Add(convoy).Owner;
         var car = MissionCars.Add(mission, CarModels.Gangster(),
             MissionCars.Course(mission, new Route([Vector3.Zero, new(0, 0, 150)])), 16);
         Scene.Spawn(mission);

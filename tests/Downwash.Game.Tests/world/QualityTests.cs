@@ -5,8 +5,8 @@ public class QualityTests
 {
     private static TestGame Start(int quality, Action<SceneDraft>? more = null) => TestGame.With(scene =>
     {
-        scene.Add("Fps").Add(new ManageQuality()).Owner.Add(new ManageObject());
-        scene.Add("Player").AddChild(Camera.MainName).Add(new Camera());
+        scene.Add(SceneNames.Fps).Add(new ManageQuality()).Owner.Add(new ManageObject());
+        scene.Add(SceneNames.Player).AddChild(Camera.MainName).Add(new Camera());
         scene.Add("Terrain").Add(new Terrain { Field = HeightField.From(17, 100, (_, _) => 0), ColorMap = Picture.Blank(1, 1) })
             .Owner.Add(new TerrainDetail { treeMaximumFullLODCount = 7 });
         more?.Invoke(scene);
@@ -34,7 +34,7 @@ public class QualityTests
         Assert.Equal((error, trees, billboards, grass, 7),
             (terrain.PixelError, terrain.TreeDistance, terrain.TreeBillboardDistance, terrain.GrassDensity, terrain.MaxFullTrees));
         Assert.Equal((objects, far, quality is >= -1 and <= 1),
-            (Config.ObjectDistance, Camera.Main!.FarClip, Scene.Require<ManageQuality>("Fps").Anisotropic));
+            (Config.ObjectDistance, Camera.Main!.FarClip, Scene.Require<ManageQuality>(SceneNames.Fps).Anisotropic));
     }
 
     [Fact]
@@ -64,7 +64,7 @@ public class QualityTests
         Assert.Equal([true, false, true, false, false], props.Select(prop => prop.Active));
 
         Config.MissionStep = Config.MissionStep_RUNNING;
-        Scene.Require("Player").Position = new Vector3(50, 0, 0);
+        Scene.Require(SceneNames.Player).Position = new Vector3(50, 0, 0);
         game.Frames(10);
         Assert.False(props[1].Active);
         Tick(game);
@@ -104,7 +104,7 @@ public class QualityTests
         Assert.Equal((3, 4, 7), (reach[Layers.Water], reach[Layers.Vehicle], reach.Sum()));
         foreach (float z in (float[])[200, -200])
         {
-            Scene.Require("Player").Position = new Vector3(0, 0, z);
+            Scene.Require(SceneNames.Player).Position = new Vector3(0, 0, z);
             game.Frames(1);
             Assert.Equal(z < 0, Scene.Require<Terrain>("Terrain").Enabled);
         }
@@ -127,12 +127,12 @@ public class QualityTests
 
         foreach (var (x, pictures) in (ReadOnlySpan<(float, int)>)[(3, 1), (5, 2)])
         {
-            Scene.Require("Player").Position = new Vector3(x, 0, 0);
+            Scene.Require(SceneNames.Player).Position = new Vector3(x, 0, 0);
             Tick(game);
             Assert.Equal(pictures, picture.Version);
         }
 
-        Scene.Require("Player").Position = new Vector3(0, 0, 90);
+        Scene.Require(SceneNames.Player).Position = new Vector3(0, 0, 90);
         Tick(game);
         Assert.Equal((true, Layers.Obstacle, false), (tower.Enabled, tower.Owner.Layer, proxy.IsShown));
         Assert.Equal((1, 0.1875f), (manager.freeImposterTextures.Count, manager.textureMemory));

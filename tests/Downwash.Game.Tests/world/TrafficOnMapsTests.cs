@@ -74,7 +74,7 @@ public class TrafficOnMapsTests(ITestOutputHelper output)
         var route = map == 1
             ? MissionCars.Lane(land, new(-290, 0, -400), new(50, 0, -420), new(650, 0, -40), new(650, 0, 200))
             : MissionCars.Lane(land, new(-620, 0, -300), new(50, 0, -250), new(700, 0, -350));
-        var mission = new SceneObject("Mission");
+        var mission = new SceneObject(SceneNames.Mission);
         mission.Add(new SetTrafic { disableTraffic = true });
         var model = kind switch { "Flatbed" => TruckModels.Flatbed(), "Tank" => TruckModels.Tank(), _ => CarModels.Gangster() };
         var car = MissionCars.Add(mission, model, MissionCars.Course(mission, route), speed);

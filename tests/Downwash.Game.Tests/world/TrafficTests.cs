@@ -14,7 +14,7 @@ public class TrafficTests
         {
             scene.Add(new SceneObject("Ground") { Layer = Layers.Ground })
                 .Add(new TerrainCollider { Field = HeightField.From(2, 3000, (_, _) => 0) });
-            var camera = scene.Add("Player").AddChild(Camera.MainName, new Vector3(0, 20, 0)).Add(new Camera());
+            var camera = scene.Add(SceneNames.Player).AddChild(Camera.MainName, new Vector3(0, 20, 0)).Add(new Camera());
             scene.Add(Traffic.Build(Roads, camera.Owner)).Require<TamselFastTraffic>().maxCount = 0;
         });
         manager = Scene.Require<TamselFastTraffic>(TamselFastTraffic.ObjectName);
@@ -43,7 +43,7 @@ public class TrafficTests
         game.WaitUntil(() => manager.countCars == 5).Wait(5);
         Assert.Equal(6, Scene.FindAll<TrafficCar>().Length);
 
-        Scene.Spawn(new SceneObject("Mission")).Add(new SetTrafic { disableTraffic = true });
+        Scene.Spawn(new SceneObject(SceneNames.Mission)).Add(new SetTrafic { disableTraffic = true });
         game.Wait(5);
         Assert.Empty(Scene.FindAll<TrafficCar>());
         Assert.Equal(0, manager.countCars);
@@ -83,7 +83,7 @@ public class TrafficTests
         manager.maxCount = 1;
         foreach (var (heading, fades) in new[] { (0, true), (180, false) })
         {
-            var player = Scene.Require("Player");
+            var player = Scene.Require(SceneNames.Player);
             player.Pose = new Pose(Vector3.Zero);
             game.WaitUntil(() => manager.countCars == 1).Wait(2);
             var car = Scene.FindAll<shaderAlpha>().Single();

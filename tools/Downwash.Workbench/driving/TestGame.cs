@@ -45,7 +45,7 @@ public sealed class TestGame
     public float FrameSeconds { get; set; }
     public List<LogEntry> LogEntries { get; } = [];
 
-    public HelicopterController Helicopter => Scene.Require<HelicopterController>("Player");
+    public HelicopterController Helicopter => Scene.Require<HelicopterController>(SceneNames.Player);
     public Pilot Pilot => field ??= new Pilot(this);
 
     /// <summary>A scene with nothing in it, for a test to fill through <see cref="Scene.Spawn(SceneObject, Pose?, SceneObject?)"/>.</summary>

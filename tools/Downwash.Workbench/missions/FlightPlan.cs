@@ -16,7 +16,7 @@ public abstract class FlightPlan(params int[] types)
     protected static int MissionId => Config.currentMISSION!.Id;
 
     /// <summary>The object "Mission".</summary>
-    protected static SceneObject Mission => Scene.Require("Mission");
+    protected static SceneObject Mission => Scene.Require(SceneNames.Mission);
 
     /// <summary>Where the star pickups that are showing now hang, in the order they were built.</summary>
     protected static Vector3[] Pickups =>
@@ -76,7 +76,7 @@ public abstract class FlightPlan(params int[] types)
         Pilot.Track(Aim.At(gate), until: () => Vector3.Distance(Pilot.Position, gate) < 8);
     }
 
-    protected void LandOnEndPad(string name = "EndMission")
+    protected void LandOnEndPad(string name = SceneNames.EndMission)
     {
         Stage("done");
         Pilot.Land(Scene.Require(name).Position);

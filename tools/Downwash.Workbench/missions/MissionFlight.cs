@@ -52,7 +52,7 @@ public sealed record MissionFlight(int Id, int Stars, float Seconds, string? Fau
 
     private static MissionFlight Play(int id, TestGame game, Action<string> onStage)
     {
-        var freeFlight = FreeFlightState.Now();
+        var freeFlight = new FreeFlight();
         Stage("pad");
         game.Pilot.Land(Lands.StartPad(id));
         game.WaitUntil(() => game.CanClick("Go"), timeLimit: 5).Wait(0.4f);
@@ -66,13 +66,13 @@ public sealed record MissionFlight(int Id, int Stars, float Seconds, string? Fau
         var isChase = Config.currentMISSION.Type is MissionType.FollowVehicle or MissionType.FollowBoat;
         float? gap = isChase ? float.Parse(Config.winScore) : null;
         var margins = MarginsOf(Config.currentMISSION, Config.winScore, Config.winNbStar);
-        game.Wait(2.7f);
+        game.WaitUntil(() => game.CanClick("Continue"), timeLimit: 5);
         Stage("won");
 
         game.Click("Continue").Wait(2);
         if (!Config.IsPlayingOrReady)
             throw new InvalidOperationException("Free flight did not go on after the win.");
-        if (FreeFlightState.Now().DifferencesFrom(freeFlight) is [_, ..] changes)
+        if (freeFlight.Changes() is [_, ..] changes)
             throw new InvalidOperationException($"Free flight is not as it was: {string.Join("; ", changes)}");
         return new(id, Progress.BestStars(Progress.ResultId(id)), seconds) { WidestGap = gap, Margins = margins };
 

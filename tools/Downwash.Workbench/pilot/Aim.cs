@@ -19,5 +19,5 @@ public sealed record Aim(Func<Vector3> Point)
     public Aim HeadingAs(SceneObject target, float turned = 0) => this with { Heading = () => target.Forward.Heading + turned };
 
     /// <summary>Keeps the nose on a point.</summary>
-    public Aim Facing(Func<Vector3> point) => this with { Heading = () => (point() - Scene.Require("Player").Position).Heading };
+    public Aim Facing(Func<Vector3> point) => this with { Heading = () => (point() - Scene.Require(SceneNames.Player).Position).Heading };
 }

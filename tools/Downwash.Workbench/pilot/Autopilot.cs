@@ -49,7 +49,7 @@ internal sealed class Autopilot
 
     public void BeforeFrame()
     {
-        var heli = Scene.Find<HelicopterController>("Player");
+        var heli = Scene.Find<HelicopterController>(SceneNames.Player);
         if (heli is null || !Config.IsPlayingOrReady)
             Goal = null;
         if (heli is null)

@@ -18,7 +18,7 @@ internal sealed class ChaseShots() : ShotSet("chases")
     private static void TakeGetaway(Studio studio)
     {
         var game = TestGame.InMission(12, studio.Setup).Press(Key.W);
-        var chase = Scene.Require<FollowCar>("Mission");
+        var chase = Scene.Require<FollowCar>(SceneNames.Mission);
         var (car, victim) = (chase.aiCar, chase.Owner.GetAllInChildren<DumpAway>().ElementAt(1));
         game.Pilot.TakeOff(20).Track(Aim.Beside(car, new(0, 24, -18)), () => victim.colision is not null).Wait(0.45f);
         studio.Snap("getaway");

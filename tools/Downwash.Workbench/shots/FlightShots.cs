@@ -32,7 +32,7 @@ internal sealed class FlightShots() : ShotSet("flight")
     private static void ShowTouchControls(Studio studio)
     {
         var game = TestGame.InFlight(2, studio.Setup with { Settings = studio.Setup.Settings with { Touch = true } });
-        var stick = Scene.Require<ManageGUI>("GuiControl").guiLeftPad.Rect;
+        var stick = Scene.Require<ManageGUI>(SceneNames.GuiControl).guiLeftPad.Rect;
         InputFeed.SetTouch(1, stick.Center + new Vector2(0, stick.Height * 0.4f), down: true);
         ShowTool(MissionType.FireFighting, atWork: false);
         game.Wait(4.5f);
@@ -41,7 +41,7 @@ internal sealed class FlightShots() : ShotSet("flight")
 
     private static void ShowTool(int missionType, bool atWork)
     {
-        var layout = Scene.Require<ManageGUI>("GuiControl");
+        var layout = Scene.Require<ManageGUI>(SceneNames.GuiControl);
         Config.currentMISSION = new() { Type = missionType };
         layout.guiBreak.Owner.Active = true;
         layout.RefreshSecondBTTexture(atWork);

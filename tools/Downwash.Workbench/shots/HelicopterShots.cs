@@ -28,7 +28,7 @@ internal sealed class HelicopterShots() : ShotSet("heli")
         if (!studio.Wants(name))
             return;
         var game = Flying(studio, number).Wait(2);
-        var heli = Scene.Require<HelicopterController>("Player");
+        var heli = Scene.Require<HelicopterController>(SceneNames.Player);
         studio.Snap($"{name}-1-standing");
         game.Hold(2.2f, Key.W);
         studio.Snap($"{name}-2-lift-off");
@@ -47,7 +47,7 @@ internal sealed class HelicopterShots() : ShotSet("heli")
         if (!studio.Wants("ditching"))
             return;
         var game = Flying(studio, 7).Hold(3, Key.W).Wait(2);
-        var heli = Scene.Require<HelicopterController>("Player");
+        var heli = Scene.Require<HelicopterController>(SceneNames.Player);
         heli.Owner.Position = Valley.Lake.Middle.Position.WithY(Valley.Land.SurfaceAt(Valley.Lake.Middle.Position.XZ) + 5);
         heli.StartAir();
         game.Wait(3);

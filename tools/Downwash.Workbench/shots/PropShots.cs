@@ -16,7 +16,7 @@ internal sealed class PropShots() : ShotSet("props")
         Shelf("airfield", AirfieldProps.Plane(1), AirfieldProps.Windsock(), AirfieldProps.FuelTank(), AirfieldProps.Hangar(),
             AirfieldProps.ControlTower());
         Shelf("scrapyard", ScrapyardProps.CarStack(1), ScrapyardProps.CarStack(3), ScrapyardProps.Tyres(1),
-            ScrapyardProps.Drums(1), ScrapyardProps.Excavator(),
+            ScrapyardProps.Drums(1), ScrapyardProps.LooseDrums(1), ScrapyardProps.Excavator(),
             ScrapyardProps.JunkHeap(1), ScrapyardProps.Crane());
         Shelf("street", StreetProps.Bench(), StreetProps.MarketStall(1), BeachProps.Parasol(1), BeachProps.Hut(1),
             StreetProps.Lamp(), StreetProps.Pole(),

@@ -23,7 +23,7 @@ internal sealed class VehicleShots() : ShotSet("vehicles")
     {
         if (!studio.Wants("leaders"))
             return;
-        var (mission, helicopter) = (new SceneObject("Mission"), AiHelicopter.Build());
+        var (mission, helicopter) = (new SceneObject(SceneNames.Mission), AiHelicopter.Build());
         var course = MissionCars.Course(mission, new Route([Vector3.Zero, new(0, 0, 200)]));
         var car = MissionCars.Add(mission, CarModels.Gangster(), course, speed: 6);
         mission.AddChild(helicopter).Position = new Vector3(-14, 5, 6);
@@ -47,7 +47,7 @@ internal sealed class VehicleShots() : ShotSet("vehicles")
         var game = TestGame.With(scene =>
         {
             var camera = scene.Add(new SceneObject(Camera.MainName) { Position = junction + Vector3.Up * 20 }).Add(new Camera());
-            scene.Add("Player");
+            scene.Add(SceneNames.Player);
             Lands.SceneryOf(map).AddTo(scene);
             Environs.AddTo(scene, map);
             scene.Add(Traffic.Build(roads, camera.Owner));

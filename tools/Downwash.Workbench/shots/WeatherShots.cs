@@ -17,7 +17,7 @@ internal sealed class WeatherShots() : ShotSet("weather")
         foreach (var (quality, level) in (ReadOnlySpan<(int, string)>)[(-1, "fast"), (0, "normal"), (1, "high")])
         {
             Config.Quality = quality;
-            Scene.Require<ManageQuality>("Fps").SetQuality((quality + 1) / 2f);
+            Scene.Require<ManageQuality>(SceneNames.Fps).SetQuality((quality + 1) / 2f);
             studio.SnapFrom($"{name}-{level}", eye, target);
         }
 

@@ -19,7 +19,7 @@ internal sealed class SoakWatch
         if (Time.FrameCount % FramesBetweenSweeps == 0 && Scene.Objects.FirstOrDefault(item => !(item.Position + item.Forward).IsAllFinite) is { } lost)
             Require(false, $"the pose of {lost} is not finite");
 
-        if (Scene.Find<HelicopterController>("Player") is not { } heli || TerrainCollider.Active is not { } terrain)
+        if (Scene.Find<HelicopterController>(SceneNames.Player) is not { } heli || TerrainCollider.Active is not { } terrain)
             return;
         var position = heli.Owner.Position;
         Require((position + heli.HelicopterRigid.Velocity).IsAllFinite, "the helicopter's motion is not finite");

@@ -33,6 +33,6 @@ internal static class WayBack
         }
         game.Hold(4, Key.W);
         InputFeed.ReleaseAll();
-        return Scene.Find("Player")?.Position.Y > before + 2;
+        return Scene.Find(SceneNames.Player)?.Position.Y > before + 2;
     }
 }

@@ -59,6 +59,7 @@ static class AlderAirfield
             props.Put(AirfieldProps.FuelTank(), At(-507 + 5 * i, -304));
             props.Put(StreetProps.Flag(Hues.Bright[i * 2]), Tower.Offset(12 + 4 * i, -3));
         }
+        props.Put(ScrapyardProps.LooseDrums(4), At(-513, -302));
         foreach (float x in Route.Steps(-830, -490, 68))
             props.TryPut(StreetProps.Lamp(10), At(x, -293, 180));
         props.KeepClear(Runway.Box(110, RunwayLength + 200));

@@ -43,7 +43,7 @@ static class Lakeside
         {
             int seed = (int)bearing + i, side = i % 2 * 2 - 1;
             Place berth = shore.Offset(side * (boats > 2 ? 6.4f : 3), length - 3 - i / 2 * BerthLength);
-            props.Put(boats > 2 ? Boats.SailingBoat(seed) : Boats.RowingBoat(seed), berth.Turned(boats > 2 ? side * -90 : 0));
+            props.Put(boats > 2 ? Boats.SailingBoat(seed) : Boats.Moored(Boats.RowingBoat(seed)), berth.Turned(boats > 2 ? side * -90 : 0));
         }
         return shore;
     }

@@ -12,7 +12,7 @@ public static class MissionKit
     /// <summary>The object "Mission", for the kind's script. Its own sound is the star pickup's unless another is given.</summary>
     public static SceneObject Root(AudioClip? sound = null)
     {
-        var root = new SceneObject("Mission");
+        var root = new SceneObject(SceneNames.Mission);
         root.Add(new AudioSource { Clip = sound ?? Sounds.Star });
         return root;
     }
@@ -68,7 +68,7 @@ public static class MissionKit
         /// <param name="place">The middle of the deck.</param>
         /// <param name="armed">Whether a landing counts from the start, before any script has armed the pad.</param>
         /// <param name="name">What the script looks it up by.</param>
-        public SceneObject EndPad(Place place, bool armed = false, string name = "EndMission")
+        public SceneObject EndPad(Place place, bool armed = false, string name = SceneNames.EndMission)
         {
             var pad = parent.Mark(name, place.Pose);
             pad.AddChild(PadLooks.Deck());

@@ -46,7 +46,7 @@ sealed record MovingDeck
 
     private SceneObject WithTruck(int id, VehicleModel model)
     {
-        var mission = new SceneObject("Mission");
+        var mission = new SceneObject(SceneNames.Mission);
         mission.Add(new SetTrafic { disableTraffic = true });
         var truck = MissionCars.Add(mission, model, MissionCars.Course(mission, Route), Speed);
         truck.WaitPlayerStart = false;
@@ -59,7 +59,7 @@ sealed record MovingDeck
 
     private SceneObject WithShip(int id, Prop ship, Vector3 pad, float radius)
     {
-        var mission = new SceneObject("Mission");
+        var mission = new SceneObject(SceneNames.Mission);
         var boat = MissionBoats.Add(mission, ship, Route, Speed);
         var marker = boat.Owner.RequireChild(MissionBoats.HullName).AddChild("PadMarker", pad + Vector3.Up * Proud);
         var surface = new BoxCollider { Center = Vector3.Down * Thickness / 2, Size = new(2 * radius, Thickness, 2 * radius) };

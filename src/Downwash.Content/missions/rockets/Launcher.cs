@@ -75,6 +75,7 @@ static class Launcher
         var exhaust = rocket.AddChild("Exhaust", new Vector3(0, 0, -0.9f));
         exhaust.Add(new AudioSource { Clip = Sounds.Rocket, PlayOnEnable = true });
         exhaust.AddChild("Flame").Add(new ParticleEmitter { Style = Flame, Rate = 200, MaxParticles = 24 });
+        exhaust.AddChild(ExhaustGlow());
         rocket.Add(new Rocket
         {
             rocketExplosion = Blast,
@@ -121,4 +122,34 @@ static class Launcher
         return m.Around(4, () => m.Sheet(new(0.08f, 0.08f, -0.3f), new(0.2f, 0.2f, -0.6f), new(0.2f, 0.2f, -0.8f), new(0.08f, 0.08f, -0.7f)),
             Vector3.Forward).Build();
     }
+
+    /// <summary>The burning mouth of the exhaust, seen from behind: a flicker through four pictures of flame.</summary>
+    private static SceneObject ExhaustGlow()
+    {
+        var glow = new SceneObject("Glow");
+        glow.Add(new MeshRenderer { Mesh = GlowFace.Value, Material = GlowLook });
+        glow.Add(new AnimateTiledTextureOnTrail { _framesPerSecond = 24, _newMaterialInstance = true });
+        return glow;
+    }
+
+    private static readonly Lazy<Mesh> GlowFace = new(() => Mesh.Quad(0.9f, 0.9f));
+
+    private static readonly Material GlowLook = new()
+    {
+        Shading = Shading.Unlit,
+        Blend = Blend.Additive,
+        DoubleSided = true,
+        Texture = Pen.Draw(64, 64, pen =>
+        {
+            // Four flames, one to a quarter, each a star of hot points about a white core.
+            float[][] points = [[13, 9], [11, 14, 8], [14, 10, 12], [12, 8]];
+            for (int frame = 0; frame < 4; frame++)
+            {
+                var (x, y) = (16 + frame % 2 * 32, 16 + frame / 2 * 32);
+                pen.Fill(Pen.Radial(x, y, 5 + frame, points[frame]), Color.Hex(0xF0600A, 0.8f), blur: 2.5f)
+                    .Fill(Pen.Circle(x, y, 6 + frame % 2), Color.Hex(0xFFC040), blur: 1.5f)
+                    .Fill(Pen.Circle(x, y, 3), Color.Hex(0xFFF8E0), blur: 1);
+            }
+        }, pixelsPerUnit: 2),
+    };
 }

@@ -38,7 +38,7 @@ sealed record NightSearch
 
     private SceneObject Build()
     {
-        var mission = new SceneObject("Mission");
+        var mission = new SceneObject(SceneNames.Mission);
         mission.Add(new SetTrafic { disableTraffic = !IsCow });
         mission.AddChild(Weather.Night());
         mission.Beacon(Middle.Above(MarkerHeight));

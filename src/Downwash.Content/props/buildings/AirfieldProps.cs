@@ -30,8 +30,19 @@ public static class AirfieldProps
             foreach (float y in (float[])[8.1f, 9.2f])
                 using (p.Detail.At(new(0, y, 3 * Facades.Layer)))
                     p.Detail.Mirrored(() => p.Detail.Quad(Vector3.Zero, new(1.3f, 1, 0), new(1.3f, 1.7f, 0), new(0, 0.7f, 0)));
-            return p.Bulb(new(-5, 7.1f, 0.8f), 0.3f).Bulb(new(5, 7.1f, 0.8f), 0.3f);
+            p.Bulb(new(-5, 7.1f, 0.8f), 0.3f).Bulb(new(5, 7.1f, 0.8f), 0.3f);
         }
+        foreach (float z in (float[])[-6, 6])
+            p.Detail.Paint(Hues.Steel).Cylinder(new(0, 12.6f, z), new(0, 13.5f, z), 0.22f, 8);
+        return p.Moving(new(0, 13.5f, -6), RoofVent(), () => new RotateY()).Moving(new(0, 13.5f, 6), RoofVent(), () => new RotateY());
+    }
+
+    /// <summary>The wind turns the head of a roof ventilator: a drum of curved vanes under a cap.</summary>
+    static MeshBuilder RoofVent()
+    {
+        var m = new MeshBuilder().Paint(Hues.Steel);
+        m.Around(10, () => m.Box(new(0.38f, 0.32f, 0.08f), new(0.04f, 0.64f, 0.26f)), Vector3.Up);
+        return m.Paint(Hues.White).Smooth().Lathe(new(0, 0.62f, 0), [new(0.46f, 0), new(0.3f, 0.16f), new(0, 0.2f)], 10);
     }
 
     /// <summary>A glazed cab on a shaft, 24 m high, over a low office of 14 by 9 m.</summary>

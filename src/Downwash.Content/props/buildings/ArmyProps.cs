@@ -68,7 +68,8 @@ public static class ArmyProps
                 [.. Enumerable.Range(-1, 3).Select(row => Enumerable.Range(-3, 7)
                     .Select(i => new Vector3(i * 1.3f, 2.3f + row * 1.3f, 0.3f + i * i * 0.13f + row * row * 0.3f)).ToArray())],
             face => face.Around is 0 or 5 ? Color.Hex(Hues.Red) : null, twoSided: true);
-        return p.Solid(new(0, 6, 0), new(3.4f, 12, 3.4f)).Spinning(new(0, 9.4f, 0), antenna, Vector3.Up, 60);
+        return p.Solid(new(0, 6, 0), new(3.4f, 12, 3.4f)).Moving(new(0, 9.4f, 0), antenna,
+            () => new RotationModel { speed = 60 });
     }
 
     /// <summary>A chequered tank on legs, 22 m high.</summary>

@@ -12,31 +12,45 @@ public static class RoadsideProps
         return p;
     }
 
-    /// <summary>A hoarding, 12 m wide, that advertises sun and sea.</summary>
+    /// <summary>A hoarding, 12 m wide, that shows one of its posters: sun and sea, the mountains, or a flight over the hills.</summary>
     public static Prop Billboard(int seed)
     {
-        var dice = new Dice(seed);
         var p = new Prop { Footprint = new(12, 2) };
         p.Detail.Paint(Hues.White).Box(new(0, 6.5f, -0.2f), new(12, 5, 0.4f))
             .Paint(Hues.Slate).Mirrored(() => p.Detail.Rod(new(4, -2, -0.4f), new(4, 6, -0.4f), 0.5f));
-        p.Plate(dice.Pick<uint>(0x8CD0F0, 0xF8B070, 0xF090A0), 0, 7.2f, 11.4f, 3)
-            .Plate(dice.Pick(Hues.Blue, Hues.Teal), 0, 5, 11.4f, 1.4f)
-            .Plate(Hues.White, -2.4f, 7.8f, 4.6f, 0.6f, 2).Plate(Hues.White, -1.7f, 6.8f, 3.2f, 0.35f, 2);
-        p.Detail.Paint(Hues.Yellow).Disc(new(3.6f, 7.3f, 0.12f), Vector3.Forward, 1.1f)
-            .Paint(Hues.White).Triangle(new(2.2f, 5, 0.2f), new(2, 7.6f, 0.2f), new(0.5f, 5, 0.2f));
+        p.Fixture(new(0, 6.5f, 0.05f), () =>
+        {
+            var poster = PropObjects.Drawn("Poster", PosterFace.Value, Posters.Material);
+            poster.LocalEuler = new(0, 180, 0);
+            poster.Add(new randomTexture { rend = poster.Require<MeshRenderer>(), img = Posters.All });
+            return poster;
+        });
         return p.Solid(new(0, 6.5f, -0.2f), new(12, 5, 0.5f));
     }
 
-    /// <summary>A direction board on two posts.</summary>
+    private static readonly Lazy<Mesh> PosterFace = new(() => Mesh.Quad(11.4f, 4.4f));
+
+    /// <summary>A direction board on two posts. Its arrow points ahead, or to the side in the board's other version.</summary>
     public static Prop Signpost(uint rgb = Hues.Green)
     {
         var p = new Prop { Footprint = new(4, 0.6f) };
         p.Detail.Paint(Hues.Steel).Box(new(0, 3.2f, -0.06f), new(4, 2.4f, 0.12f))
             .Mirrored(() => p.Detail.Rod(new(1.4f, -1, -0.2f), new(1.4f, 3, -0.2f), 0.2f));
-        p.Plate(rgb, 0, 3.2f, 3.8f, 2.2f).Plate(Hues.White, -0.5f, 3.6f, 2, 0.3f, 2).Plate(Hues.White, -0.2f, 2.8f, 1.4f, 0.3f, 2)
-            .Plate(Hues.White, 1.2f, 2.9f, 0.22f, 0.8f, 2);
-        p.Detail.Paint(Hues.White).Triangle(new(1.6f, 3.3f, 0.12f), new(1.2f, 3.9f, 0.12f), new(0.8f, 3.3f, 0.12f));
-        return p;
+        p.Plate(rgb, 0, 3.2f, 3.8f, 2.2f).Plate(Hues.White, -0.5f, 3.6f, 2, 0.3f, 2).Plate(Hues.White, -0.2f, 2.8f, 1.4f, 0.3f, 2);
+        var ahead = new MeshBuilder().Paint(Hues.White).Box(new(1.2f, 2.9f, 0.1f), new(0.22f, 0.8f, 0.04f))
+            .Triangle(new(1.6f, 3.3f, 0.12f), new(1.2f, 3.9f, 0.12f), new(0.8f, 3.3f, 0.12f)).Build();
+        var aside = new MeshBuilder().Paint(Hues.White).Box(new(1.15f, 3.2f, 0.1f), new(0.7f, 0.22f, 0.04f))
+            .Triangle(new(1.5f, 2.85f, 0.12f), new(1.5f, 3.55f, 0.12f), new(1.85f, 3.2f, 0.12f)).Build();
+        return p.Fixture(Vector3.Zero, () =>
+        {
+            var arrows = new SceneObject("Arrows");
+            arrows.Add(new textureUse
+            {
+                texture = [arrows.AddChild(PropObjects.Drawn("Ahead", ahead)).Hidden(),
+                    arrows.AddChild(PropObjects.Drawn("Aside", aside)).Hidden()],
+            });
+            return arrows;
+        });
     }
 
     /// <summary>A log gateway with horns, over a way that runs along z.</summary>

@@ -61,6 +61,25 @@ public static class ScrapyardProps
         return p;
     }
 
+    /// <summary>Drums like <see cref="Drums"/> that stand loose, two of them stacked on the others, for the helicopter to knock over.</summary>
+    public static Prop LooseDrums(int seed)
+    {
+        const float Height = 1.15f, Radius = 0.36f;
+        var dice = new Dice(seed);
+        var p = new Prop { Footprint = new(2.4f, 1.6f) };
+        for (int i = 0; i < 6; i++)
+        {
+            var centre = i < 4
+                ? new Vector3(i / 2 * 0.8f - 0.4f, Height / 2, i % 2 * 0.8f - 0.4f)
+                : new Vector3(0, Height * 1.5f + 0.01f, i % 2 * 0.8f - 0.4f);
+            var mesh = new MeshBuilder().Paint(dice.Shade(dice.Pick(Hues.Blue, Hues.Red, Hues.Rust))).Smooth()
+                .Cylinder(Vector3.Down * Height / 2, Vector3.Up * Height / 2, Radius, 7).Build();
+            p.Fixture(centre + dice.Jitter(0.05f).WithY(0),
+                () => PropObjects.Loose("Drum", mesh, new CylinderCollider { Radius = Radius, Height = Height }, mass: 25));
+        }
+        return p;
+    }
+
     /// <summary>A tracked crane whose boom reaches 13 m forward, 17 m up.</summary>
     public static Prop Crane()
     {

@@ -57,11 +57,13 @@ public static class StreetProps
     public static Prop Flag(uint rgb = Hues.Red, float height = 9)
     {
         var p = new Prop { Footprint = new(0.5f, 0.5f) };
-        p.Detail.Paint(Hues.White).Rod(Vector3.Down, Vector3.Up * height, 0.16f).Surface(
+        p.Detail.Paint(Hues.White).Rod(Vector3.Down, Vector3.Up * height, 0.16f);
+        var cloth = new MeshBuilder().Paint(Hues.White).Surface(
             [.. Enumerable.Range(0, 4).Select(row => Enumerable.Range(0, 5)
-                .Select(i => new Vector3(i % 2 * 0.3f, height - 0.1f - row * 0.55f - i * 0.07f, i * 0.7f)).ToArray())],
+                .Select(i => new Vector3(i % 2 * 0.3f, -0.1f - row * 0.55f - i * 0.07f, i * 0.7f)).ToArray())],
             face => face.Along == 1 ? null : Color.Hex(rgb), twoSided: true);
-        return p;
+        // It swings to and fro about the pole in the wind.
+        return p.Moving(Vector3.Up * height, cloth, () => new SinRotate { HzX = 1.6f, DistX = 14 });
     }
 
     /// <summary>A cross on a cairn, for a summit.</summary>

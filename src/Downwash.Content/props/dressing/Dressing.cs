@@ -136,7 +136,8 @@ public sealed class Dressing
         var root = new SceneObject("Props");
         foreach (var layer in (MergedLayer[])[shapes, crags, details, lights, lightPools, clutter])
             layer.AddObjectsTo(root);
-        root.AddChild(new SceneObject("Obstacles") { Layer = Layers.Obstacle }).Add(new StaticShapesCollider { Shapes = obstacles });
+        PropObjects.Scraped(root.AddChild(new SceneObject("Obstacles") { Layer = Layers.Obstacle }))
+            .Add(new StaticShapesCollider { Shapes = obstacles });
         root.AddChild(new SceneObject("Decks") { Layer = Layers.Ground }).Add(new StaticShapesCollider { Shapes = decks });
         PropObjects.AddFixtures(root, fixtures);
         return root;

@@ -75,7 +75,7 @@ public static class BeachProps
                 p.Archway(floor == 0 ? Hues.Navy : Hues.Glass, 0, floor == 0 ? 0 : 2, floor == 0 ? 1.3f : 0.8f,
                     floor == 0 ? 2.5f : 1.4f);
         return p.Solid(new(0, 7, 0), new(6.8f, 14, 6.8f)).Solid(new(0, 23, 0), new(5, 20, 5))
-            .Spinning(Vector3.Up * LanternHeight, Beams(), Vector3.Up, 40, PropObjects.CastLight);
+            .Moving(Vector3.Up * LanternHeight, Beams(), () => new RotationModel { speed = 40 }, PropObjects.CastLight);
     }
 
     static MeshBuilder Beams()

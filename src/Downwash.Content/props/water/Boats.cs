@@ -11,6 +11,10 @@ public static class Boats
         return p;
     }
 
+    /// <summary>A boat tied up at a berth, which rides to and fro on its line.</summary>
+    public static Prop Moored(Prop boat) =>
+        new Prop { Footprint = boat.Footprint }.Moving(Vector3.Zero, boat.ToMesh(), () => new SinMovement { speed = 0.7f, magnitude = 0.35f });
+
     /// <summary>A yacht of 9 m, with its sails set or furled.</summary>
     public static Prop SailingBoat(int seed, bool underSail = false)
     {

@@ -16,11 +16,11 @@ static class FlightDialogs
 
     public const string CanvasName = "DialogCanvas";
 
-    public static ManageMission Lifecycle => Scene.Require<ManageMission>("Missions");
+    public static ManageMission Lifecycle => Scene.Require<ManageMission>(SceneNames.Missions);
 
     public static SceneObject Build()
     {
-        var root = new SceneObject("Dialogs");
+        var root = new SceneObject(SceneNames.Dialogs);
         var canvas = root.AddChild(Kit.Canvas(CanvasName, SortOrder)).Hidden();
         var dialogs = root.Add(new ManageDialog
         {
@@ -36,7 +36,7 @@ static class FlightDialogs
         root.AddChild("LoadingMissionBox").Add(BriefingDialog.Build(dialogs.LoadingMission));
         EndDialogs.AddWin(root.AddChild("WinBox"), dialogs.WinUI);
         EndDialogs.AddLost(root.AddChild("LostBox"), dialogs.LostUI);
-        var pause = root.AddChild("PauseBox").Add(PauseDialog.Build(dialogs.PauseUI));
+        var pause = root.AddChild(SceneNames.PauseBox).Add(PauseDialog.Build(dialogs.PauseUI));
         root.AddChild(GarageReminder.Build(pause));
         return root;
     }

@@ -19,7 +19,7 @@ static class FlightHud
             .IconButton("GarageButton", Icons.Garage, Slot.TopRight(6, 5, 36, 36), ButtonLook.Quiet, pause.onClick_GarageGameplay)
             .Owner;
 
-        var mapButton = scene.Require("MapButton");
+        var mapButton = scene.Require(SceneNames.MapButton);
         mapButton.Add(new AudioSource { Clip = Sounds.Click });
         mapButton.Add(new MapGui
         {

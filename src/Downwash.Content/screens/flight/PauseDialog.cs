@@ -12,7 +12,7 @@ static class PauseDialog
         .Stroke("M33 23 L63 14 L68 31 L38 40 Z", Color.White, 2.6f)
         .Stroke("M25 19 Q20 29 27 39 M76 15 Q83 25 77 35", Palette.Amber, 2.2f));
 
-    private static PauseGui Pause => Scene.Require<PauseGui>("PauseBox");
+    private static PauseGui Pause => Scene.Require<PauseGui>(SceneNames.PauseBox);
 
     public static PauseGui Build(SceneObject screen)
     {

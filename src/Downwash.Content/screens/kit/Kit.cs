@@ -23,6 +23,19 @@ public static class Kit
         return canvas;
     }
 
+    /// <summary>
+    /// The veil over everything while an advert loads, kept across scene loads by its holder. This edition shows no advert, so it
+    /// stays hidden.
+    /// </summary>
+    public static SceneObject AdsOverlay()
+    {
+        var canvas = Canvas("LoadAdsOverlay", Engine.Canvas.AboveGui + 90);
+        canvas.Add(new LoadAdsOverlayHandler());
+        var veil = canvas.Dimmer("Veil", darkness: 0.6f).Hidden();
+        veil.Image("Busy", Slot.Center(0, 0, 84, 84), MapScreens.Rotor, Palette.Steel).Owner.Add(new UiSpinner());
+        return canvas;
+    }
+
     extension(SceneObject parent)
     {
         /// <summary>An empty rectangle to put things in; without a slot it fills the parent.</summary>

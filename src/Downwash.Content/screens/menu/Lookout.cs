@@ -36,7 +36,9 @@ internal static class Lookout
 
         root.Add(new Terrain { Field = Ground.Value, ColorMap = ColorMap, Trees = Woods.Value });
         var water = new Material { Shading = Shading.Water, Color = Color.Hex(0x1F78AC) };
-        root.AddChild("Lake", new Vector3(0, LakeLevel, 450)).Add(new MeshRenderer { Mesh = Mesh.Grid(900, 800, 8), Material = water });
+        var lake = root.AddChild("Lake", new Vector3(0, LakeLevel, 450));
+        lake.Add(new MeshRenderer { Mesh = Mesh.Grid(900, 800, 8), Material = Waters.Glinting(water, new(900, 800)) });
+        lake.Add(Waters.Swaying());
         root.AddChild("Helipad").Add(new MeshRenderer { Mesh = Helipad.Value, Material = new Material() });
         root.AddChild(AirfieldProps.Windsock().ToObject("Windsock", solid: false)).LocalPosition = new Vector3(12.5f, -2, 19);
 

@@ -3,7 +3,8 @@ namespace Downwash.Content;
 /// <summary>The map choice and the loading screen.</summary>
 internal static class MapScreens
 {
-    private static readonly Picture Rotor = Pen.Draw(24, 24, pen =>
+    /// <summary>A three-bladed rotor, to turn while something is busy.</summary>
+    internal static readonly Picture Rotor = Pen.Draw(24, 24, pen =>
     {
         pen.Fill(Pen.Circle(12, 12, 2), Color.White);
         for (var blade = 0; blade < 3; blade++)
@@ -24,6 +25,7 @@ internal static class MapScreens
         cards.Add(new MirrorForRightToLeft());
         var (levels1, stars1) = Card(cards, map: 1, x: -180, menu.clickMap1);
         var (levels2, stars2) = Card(cards, map: 2, x: 180, menu.clickMap2);
+        screen.Add(new checkMapComplete());
         screen.Add(new MapsProgress { levels1 = levels1, stars1 = stars1, levels2 = levels2, stars2 = stars2 });
         return screen;
     }

@@ -8,6 +8,7 @@ public static class MenuScene
         var startUp = scene.Add("StartUp").Add(new StartUp());
         scene.Add(ServiceObjects.Build());
         scene.Add(Kit.ToastBox());
+        scene.Add(Kit.AdsOverlay());
 
         var controllers = scene.Add("MenuControl");
         controllers.Add(new AudioListener());

@@ -37,6 +37,7 @@ internal static class MenuScreens
         var advert = screen.Group(name, place);
         advert.Add(new UiImage { KeepAspect = true });
         advert.Add(new IAS_HandlerCanvas { adTypeId = advertSlot });
+        advert.Add(new IASPerso());
     }
 
     private static SceneObject Main(SceneObject canvas, Menu46 menu)

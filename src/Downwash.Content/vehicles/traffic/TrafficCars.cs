@@ -34,6 +34,7 @@ public static class TrafficCars
         var car = Driven(model).Owner;
         var route = AddRoute(car);
         car.Add(new RightOfWay { Route = route });
+        car.Add(new FlipHelper());
         AddSensors(car, model, route);
 
         var blocker = Trigger(car, "WayDisabler", Layers.SpawnChecker, new SphereCollider { Radius = BlockerRadius });

@@ -39,6 +39,3 @@ public sealed class setLanguageString : Component
         return forceUpper && found is not null ? language.ToCapitals(found) : found;
     }
 }
-
-/// <summary>Marks a text element that shows an item of a string array.</summary>
-public sealed class setLanguageStringArray : Component;

@@ -25,7 +25,7 @@ public sealed class CarMenu : Component
         model?.Destroy();
         var placement = ChoosePlacement();
         model = Resources.Template($"heliModel/Heli{Config.CAR}")();
-        model.Name = "Player";
+        model.Name = SceneNames.Player;
         model.LocalScale = (defaultPosition ? Owner : placement).LocalScale;
         Menu46.instance.myCar = Scene.Spawn(model, placement.Pose, Owner);
     }

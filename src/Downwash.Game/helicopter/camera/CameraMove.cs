@@ -133,7 +133,7 @@ public sealed class CameraMove : Component
 
     protected override void OnFirstFrame()
     {
-        var aircraft = Scene.Require("Player");
+        var aircraft = Scene.Require(SceneNames.Player);
         target = aircraft.FindChild("CamForce") ?? aircraft;
         currentDistance = DistanceDefault;
         currentRotationAngle = target.Euler.Y;

@@ -49,7 +49,7 @@ public sealed class ManageGUI : Component
         (DockerOff, DockerOn) = ToolPictures("docker");
         (RocketOff, RocketOn) = ToolPictures("rocket");
         AllControls = Scene.Require("AllControls");
-        pauseMenu = Scene.Find<PauseGui>("PauseBox");
+        pauseMenu = Scene.Find<PauseGui>(SceneNames.PauseBox);
         LayOut();
     }
 
@@ -133,7 +133,7 @@ public sealed class ManageGUI : Component
     private void PlaceMapAndLookZone()
     {
         var mapSide = 0.72f * size_Pad;
-        var buttonMap = mapButton ??= Scene.Require<GuiButtonRect>("MapButton");
+        var buttonMap = mapButton ??= Scene.Require<GuiButtonRect>(SceneNames.MapButton);
         buttonMap.myRect = new(Screen.Width - mapSide, Screen.Height - mapSide, mapSide, mapSide);
         buttonMap.StartMe();
         buttonMap.Owner.Get<MapGui>()?.StartMe();

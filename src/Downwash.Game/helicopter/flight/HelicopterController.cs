@@ -27,8 +27,8 @@ public sealed class HelicopterController : Component
     /// <summary>False for a moment after a start or a retry, so that the finger that pressed the button moves no stick.</summary>
     public static bool canControl;
 
-    /// <summary>In metres a second. Call <see cref="ChangeAllMaxspeed"/> after changing it.</summary>
-    public float FORWARD_MAXSPEED = 39;
+    /// <summary>In metres a second. <see cref="SetTopSpeed"/> changes it, and with it every speed derived from it.</summary>
+    public float FORWARD_MAXSPEED { get => topSpeed; init => topSpeed = value; }
 
     // Derived from the top speed.
     public float ALTITUDE_ACC, FORWARD_ACC, TURN_ACC, STRAFE_ACC;
@@ -104,7 +104,7 @@ public sealed class HelicopterController : Component
     private readonly HullContacts contacts;
     private readonly Wreckage wreckage;
     private Ombre? myOmbre;
-    private float initDrag, initAngularDrag, FORWARD_MAXSPEED_SQUARE, waitTime;
+    private float topSpeed = 39, initDrag, initAngularDrag, FORWARD_MAXSPEED_SQUARE, waitTime;
 
     public HelicopterController() => (turbine, contacts, wreckage) = (new(this), new(this), new(this));
 
@@ -127,6 +127,12 @@ public sealed class HelicopterController : Component
     public bool IsPaleContact => contacts.IsScraping;
 
     public IReadOnlyList<SceneObject> DetachDetailObjectClone => wreckage.FlyingParts;
+
+    public void SetTopSpeed(float top)
+    {
+        topSpeed = top;
+        ChangeAllMaxspeed();
+    }
 
     public void ChangeAllMaxspeed()
     {

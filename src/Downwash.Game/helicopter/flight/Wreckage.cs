@@ -32,7 +32,7 @@ internal sealed class Wreckage(HelicopterController heli)
             Sink(body);
         else
             Burn(body);
-        Scene.Find<ManageMission>("Missions")?.LostMission();
+        Scene.Find<ManageMission>(SceneNames.Missions)?.LostMission();
     }
 
     public void ThrowOffParts()

@@ -12,7 +12,6 @@ public sealed class changeMaxSpeed : Component
         if (!changed)
             return;
         changed = false;
-        helicontroll.FORWARD_MAXSPEED = maxSpeed;
-        helicontroll.ChangeAllMaxspeed();
+        helicontroll.SetTopSpeed(maxSpeed);
     }
 }

@@ -16,7 +16,7 @@ public abstract class PlayerInput : Component
     {
         playerMove = Owner.Require<PlayerMoveCopter2>();
         padCenterPad = Scene.Require<GuiPad>("CenterPad");
-        buttonMap = Scene.Require<GuiButtonRect>("MapButton");
+        buttonMap = Scene.Require<GuiButtonRect>(SceneNames.MapButton);
     }
 
     public abstract void UpdateMe();

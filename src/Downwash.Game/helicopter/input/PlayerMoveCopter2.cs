@@ -110,7 +110,7 @@ public sealed class PlayerMoveCopter2 : Component
         copterPhysique = Owner.Require<HelicopterController>();
         myCameraMove = Scene.Require<CameraMove>(Camera.MainName);
         curves = Scene.Require<ControlSettings>(Camera.MainName);
-        myMap = Scene.Find<MapGui>("MapButton");
+        myMap = Scene.Find<MapGui>(SceneNames.MapButton);
     }
 
     /// <summary>Whether an input counts. The first one after the helicopter was placed only starts the flight.</summary>

@@ -16,8 +16,8 @@ public abstract class Instrument : Component
 
     protected override void OnWake()
     {
-        myGui = Scene.Require<ManageGUI>("GuiControl");
-        myAircraft = Scene.Require<HelicopterController>("Player");
+        myGui = Scene.Require<ManageGUI>(SceneNames.GuiControl);
+        myAircraft = Scene.Require<HelicopterController>(SceneNames.Player);
     }
 
     /// <summary>The square of a dial: -1 is the left one, 0 the middle one and 1 the right one.</summary>

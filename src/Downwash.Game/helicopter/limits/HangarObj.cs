@@ -8,7 +8,7 @@ public sealed class HangarObj : Component
     private HelicopterController myCar = null!;
     private bool isGoingOn;
 
-    protected override void OnFirstFrame() => myCar = Scene.Require<HelicopterController>("Player");
+    protected override void OnFirstFrame() => myCar = Scene.Require<HelicopterController>(SceneNames.Player);
 
     protected override void OnTriggerStay(Collider other)
     {

@@ -11,7 +11,7 @@ public sealed class ManageLimit : Component
 
     private SceneObject player = null!;
 
-    protected override void OnFirstFrame() => player = Scene.Require("Player");
+    protected override void OnFirstFrame() => player = Scene.Require(SceneNames.Player);
 
     protected override void OnFrame()
     {

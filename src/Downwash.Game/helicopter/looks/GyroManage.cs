@@ -29,7 +29,7 @@ public sealed class GyroManage : Component
         return isActive;
     }
 
-    protected override void OnWake() => myGui = Scene.Find<ManageGUI>("GuiControl");
+    protected override void OnWake() => myGui = Scene.Find<ManageGUI>(SceneNames.GuiControl);
 
     protected override void OnFirstFrame() => SetForceGyro(isActive);
 }

@@ -38,14 +38,3 @@ public sealed class BeginKine : Component
             Owner.Require<RigidBody>().IsKinematic = false;
     }
 }
-
-/// <summary>Puts its object a fixed way ahead of its parent.</summary>
-public sealed class changeZ : Component
-{
-    private const float Ahead = 0.53f;
-
-    protected override void OnFirstFrame() => Owner.LocalPosition = Owner.LocalPosition with { Z = Ahead };
-}
-
-/// <summary>Marks a helicopter that hangs in the air for show. It does nothing.</summary>
-public sealed class FloatingHelicopterTween : Component;

@@ -58,6 +58,3 @@ public sealed class HeliRotateX() : AiRotor(Vector3.Right, 200);
 
 /// <summary>A rotor that turns about y.</summary>
 public sealed class HeliRotateY() : AiRotor(Vector3.Up, 200);
-
-/// <summary>A rotor that turns about z.</summary>
-public sealed class HeliRotateZ() : AiRotor(Vector3.Forward, 150);

@@ -1,57 +1,92 @@
 namespace Downwash.Game;
 
 /// <summary>
-/// Free flight as it was when a mission began. Missions may change the helicopter, the camera, the controls, the weather and the
-/// traffic without tidying up: <see cref="Restore"/> puts all of it back, however the mission is left.
+/// Free flight as it was when a mission began. Missions may change the helicopter, the camera, the controls, the HUD, the weather
+/// and the traffic without tidying up: <see cref="Restore"/> puts all of it back, however the mission is left, and
+/// <see cref="Changes"/> tells what differs now. Both go by the one list of <see cref="Settings"/>.
 /// </summary>
-internal sealed class FreeFlight(HelicopterController heli, CameraMove camera, ManageGUI gui)
+public sealed class FreeFlight
 {
-    private readonly float topSpeed = heli.FORWARD_MAXSPEED;
-    private readonly float forceDrag = heli.ForceDrag;
-    private readonly float cameraAngle = camera.AngleDefault;
-    private readonly float cameraUp = camera.UpDefault;
-    private readonly float cameraRight = camera.RightDefault;
-    private readonly int padMode = Config.PadMode;
-    private readonly int storedPadMode = PrefStore.GetInt(PauseGui.PadModeKey);
-    private readonly bool trafficOff = TamselFastTraffic.desibleSpawn;
-    private readonly bool trafficInMission = TamselFastTraffic.inMission;
+    private readonly Setting[] settings = Settings();
+    private readonly object[] saved;
+
+    public FreeFlight() => saved = Array.ConvertAll(settings, setting => setting.Read());
+
+    /// <summary>Each setting that differs from what it was, with both values, read from the scene that is loaded now.</summary>
+    public List<string> Changes()
+    {
+        var (settingsNow, changes) = (Settings(), new List<string>());
+        for (int i = 0; i < settingsNow.Length; i++)
+            if (settingsNow[i].Read() is var now && !now.Equals(saved[i]))
+                changes.Add($"{settingsNow[i].Name} was {saved[i]}, is {now}");
+        return changes;
+    }
 
     public void Restore()
     {
-        RestoreHelicopter();
-        RestoreCamera();
-        RestoreControls();
-        fixico.fix();
-        (TamselFastTraffic.desibleSpawn, TamselFastTraffic.inMission) = (trafficOff, trafficInMission);
-        (Config.ForcePositionCopter, Config.ForceRotationCopter) = (Vector3.Zero, Quaternion.Identity);
+        for (int i = 0; i < settings.Length; i++)
+            settings[i].Restore?.Invoke(saved[i]);
     }
 
-    private void RestoreHelicopter()
-    {
-        heli.FORWARD_MAXSPEED = topSpeed;
-        heli.ChangeAllMaxspeed();
-        heli.ForceDrag = forceDrag;
-        heli.tempestRight = 0;
-        heli.ForceStopEngine = false;
-        heli.CanCrash = true;
-    }
+    /// <summary>
+    /// One thing that a mission may change: how to read it, and how to put it back given what was read. What has no way back is
+    /// put back by the lifecycle itself, and is listed so that it is checked too.
+    /// </summary>
+    private sealed record Setting(string Name, Func<object> Read, Action<object>? Restore = null);
 
-    private void RestoreCamera()
+    /// <summary>In the order in which they are put back.</summary>
+    private static Setting[] Settings()
     {
-        camera.StopDecroche(false);
-        camera.setTarget2(false);
-        camera.SetAngle(cameraAngle);
-        (camera.UpDefault, camera.RightDefault) = (cameraUp, cameraRight);
-        camera.isRetourAngleNormal = true;
-    }
-
-    private void RestoreControls()
-    {
-        // A mode that the player chose meanwhile stays; one that the mission imposed goes.
-        if (PrefStore.GetInt(PauseGui.PadModeKey) == storedPadMode)
-            Config.PadMode = padMode;
-        gui.guiBreak.Owner.Active = false;
-        gui.guiLeftPad.Owner.Active = gui.guiCenterPad.Owner.Active = gui.AllControls.Active = true;
-        gui.guiRightPad.Owner.Active = Config.PadMode != Config.PadMode_GYRO;
+        var heli = Scene.Require<HelicopterController>(SceneNames.Player);
+        var camera = Scene.Require<CameraMove>(Camera.MainName);
+        var gui = Scene.Require<ManageGUI>(SceneNames.GuiControl);
+        var hud = Scene.Require<Write>(Camera.MainName);
+        var missions = Scene.Require<ManageMission>(SceneNames.Missions);
+        var dialogs = Scene.Require<ManageDialog>(SceneNames.Dialogs);
+        var sun = Scene.Require<Light>(Skies.Sun);
+        return
+        [
+            new("phase", () => (Config.MissionStep, Time.Scale, Scene.Find(SceneNames.Mission) is null)),
+            new("top speeds", () => (heli.FORWARD_MAXSPEED, heli.BACKWARD_MAXSPEED, heli.STRAFE_MAXSPEED, heli.CRASH_MAXSPEED),
+                was => heli.SetTopSpeed((((float, float, float, float))was).Item1)),
+            new("helicopter", () => (heli.ForceDrag, heli.tempestRight, heli.CanCrash, heli.ForceStopEngine), was =>
+                (heli.ForceDrag, heli.tempestRight, heli.CanCrash, heli.ForceStopEngine) = ((float, float, bool, bool))was),
+            new("crash", () => heli.IsCrashing),
+            new("things on the helicopter", () => heli.Owner.SelfAndDescendants().Count()),
+            new("camera", () => (camera.AngleDefault, camera.UpDefault, camera.RightDefault, camera.isDecroching, camera.isTarget2,
+                camera.isRetourAngleNormal), was =>
+            {
+                var (angle, up, right, _, _, _) = ((float, float, float, bool, bool, bool))was;
+                camera.StopDecroche(false);
+                camera.setTarget2(false);
+                camera.SetAngle(angle);
+                (camera.UpDefault, camera.RightDefault) = (up, right);
+                camera.isRetourAngleNormal = true;
+            }),
+            new("controls", () => (Config.PadMode, PrefStore.GetInt(PauseGui.PadModeKey), gui.guiLeftPad.IsActive,
+                gui.guiRightPad.IsActive, gui.guiCenterPad.IsActive, gui.guiBreak.IsActive), was =>
+            {
+                // A mode that the player chose meanwhile stays; one that the mission imposed goes.
+                var (padMode, storedPadMode, _, _, _, _) = ((int, int, bool, bool, bool, bool))was;
+                if (PrefStore.GetInt(PauseGui.PadModeKey) == storedPadMode)
+                    Config.PadMode = padMode;
+                gui.guiBreak.Owner.Active = false;
+                gui.guiLeftPad.Owner.Active = gui.guiCenterPad.Owner.Active = gui.AllControls.Active = true;
+                gui.guiRightPad.Owner.Active = Config.PadMode != Config.PadMode_GYRO;
+            }),
+            new("HUD", () => (Config.showGUI, hud.isInstruction, Scene.Find<MapGui>(SceneNames.MapButton)?.isActive,
+                missions.garageButton.ActiveInScene)),
+            new("dialog", () => dialogs.Canvas.Active),
+            new("pads", () => missions.allMission.Count(pad => pad.IsActive)),
+            // The map's own weather comes back all at once.
+            new("sky", () => string.Join(", ", new[] { Skies.Fair, Skies.Storm, Skies.Night }.Where(sky => Scene.Find(sky) is not null)),
+                _ => fixico.fix()),
+            new("light", () => (sun.Color, sun.Intensity, Atmosphere.Ambient, Atmosphere.FogColor, Atmosphere.FogDensity,
+                Scene.FindAll<Light>().Length)),
+            new("traffic", () => (TamselFastTraffic.desibleSpawn, TamselFastTraffic.inMission),
+                was => (TamselFastTraffic.desibleSpawn, TamselFastTraffic.inMission) = ((bool, bool))was),
+            new("pose after the next win", () => (Config.ForcePositionCopter, Config.ForceRotationCopter),
+                _ => (Config.ForcePositionCopter, Config.ForceRotationCopter) = (Vector3.Zero, Quaternion.Identity)),
+        ];
     }
 }

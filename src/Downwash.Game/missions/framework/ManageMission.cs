@@ -99,7 +99,7 @@ public sealed class ManageMission : Component
         Config.RequestCullingRefresh();
 
         // Before the mission object wakes, for it may change things at once.
-        freeFlight = new FreeFlight(myCarControl, myCam, myGui);
+        freeFlight = new FreeFlight();
         if (!DirectLaunch)
         {
             var mission = Resources.Template(TemplatePath(CurrentPad.ID))();
@@ -237,13 +237,13 @@ public sealed class ManageMission : Component
     protected override void OnWake()
     {
         Config.missionTutorial |= forceTutorial;
-        myPlayer = Scene.Require("Player");
+        myPlayer = Scene.Require(SceneNames.Player);
         playerMove = myPlayer.Require<PlayerMoveCopter2>();
         myCarControl = myPlayer.Require<HelicopterController>();
         myCam = Scene.Require<CameraMove>(Camera.MainName);
         myWrite = Scene.Require<Write>(Camera.MainName);
-        myMap = Scene.Require<MapGui>("MapButton");
-        myGui = Scene.Require<ManageGUI>("GuiControl");
+        myMap = Scene.Require<MapGui>(SceneNames.MapButton);
+        myGui = Scene.Require<ManageGUI>(SceneNames.GuiControl);
         starsMain = Scene.Require<StarsMain>("MainStars");
         myLoadingMissionGui = Scene.Require<LoadingMissionGui>("LoadingMissionBox");
         myWinGui = Scene.Require<WinGui>("WinBox");
@@ -336,10 +336,7 @@ public sealed class ManageMission : Component
         var pad = CurrentPad;
         ShowWhatMissionsHide(false);
         if (pad.Speed_M != 0)
-        {
-            myCarControl.FORWARD_MAXSPEED = pad.Speed_M;
-            myCarControl.ChangeAllMaxspeed();
-        }
+            myCarControl.SetTopSpeed(pad.Speed_M);
         if (pad.CamAngleY > 0)
             myCam.SetAngle(pad.CamAngleY);
         if (pad.CamUpY != 0)

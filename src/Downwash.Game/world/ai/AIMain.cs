@@ -91,13 +91,13 @@ public sealed class AIMain : Component
     {
         myAIMove = Owner.Require<AIMoveToPoint>();
         body = Owner.Require<RigidBody>();
-        myPlayer = Scene.Find("Player");
+        myPlayer = Scene.Find(SceneNames.Player);
     }
 
     protected override void OnFirstFrame()
     {
         if (Config.currentMISSION?.Type is MissionType.ConvoyRockets or MissionType.ConvoyMagnet or MissionType.PushOffConvoy)
-            convoy = Scene.Find<IConvoy>("Mission");
+            convoy = Scene.Find<IConvoy>(SceneNames.Mission);
         HeadFor(firstCheck);
         isFinnish = isGoal = false;
     }

@@ -12,7 +12,7 @@ public sealed class ControlAI : Component
 
     protected override void OnFirstFrame()
     {
-        myPlayer = Scene.Require("Player");
+        myPlayer = Scene.Require(SceneNames.Player);
         foreach (var car in allAI)
             car.Owner.Active = false;
     }

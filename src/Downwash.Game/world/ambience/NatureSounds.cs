@@ -13,7 +13,7 @@ public sealed class NatureSounds : Component
 
     private HelicopterController? helicontrol;
 
-    protected override void OnFirstFrame() => helicontrol = Scene.Find<HelicopterController>("Player");
+    protected override void OnFirstFrame() => helicontrol = Scene.Find<HelicopterController>(SceneNames.Player);
 
     protected override void OnFrame()
     {

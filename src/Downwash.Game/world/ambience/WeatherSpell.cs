@@ -1,8 +1,8 @@
 namespace Downwash.Game;
 
 /// <summary>
-/// A spell of other weather: its sky, haze and sunlight. Its object travels with the camera, so that rain can hang under it,
-/// and lasts until <see cref="fixWeather.fix"/>.
+/// A spell of other weather: its sky, haze and sunlight. Its object faces the way the camera looks, so that rain carried with
+/// it falls in view, and lasts until <see cref="fixWeather.fix"/>.
 /// </summary>
 public sealed class WeatherSpell : Component
 {
@@ -18,9 +18,10 @@ public sealed class WeatherSpell : Component
         Scene.Find<Light>(Skies.Sun)?.Intensity = SunIntensity;
     }
 
+    /// <summary>Faces the way the camera looks, so that what it carries ahead stays ahead of the view.</summary>
     protected override void OnLateFrame()
     {
         if (Camera.Main?.Owner is { } eye)
-            Owner.Pose = new Pose(eye.Position, eye.Forward.Heading);
+            Owner.Rotation = Quaternion.FromEuler(0, eye.Forward.Heading, 0);
     }
 }

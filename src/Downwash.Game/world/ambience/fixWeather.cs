@@ -24,7 +24,7 @@ public sealed class fixWeather : Component
         Scene.Find<CameraMove>(Camera.MainName)?.isTarget2 = false;
         if (Scene.Find(StrayMarker) is { } marker)
         {
-            Scene.Find("Player")?.Position = OutOfTheWay;
+            Scene.Find(SceneNames.Player)?.Position = OutOfTheWay;
             marker.Destroy();
         }
     }

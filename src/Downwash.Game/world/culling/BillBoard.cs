@@ -9,6 +9,3 @@ public class BillBoard : Component
             Owner.Rotation = camera.Owner.DrawnRotation;
     }
 }
-
-/// <inheritdoc/>
-public sealed class BillboardLook : BillBoard;

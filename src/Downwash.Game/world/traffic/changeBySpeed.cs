@@ -35,7 +35,7 @@ public sealed class changeBySpeed : Component
 
     protected override void OnFrame()
     {
-        if (setedParent || Scene.Find("Player") is not { } player)
+        if (setedParent || Scene.Find(SceneNames.Player) is not { } player)
             return;
         Owner.SetParent(player);
         (Owner.LocalPosition, Owner.LocalRotation, setedParent) = (Vector3.Zero, Quaternion.Identity, true);

@@ -60,7 +60,8 @@ public abstract class Scenery
         var terrain = scene.Add(new SceneObject("Terrain") { Layer = Layers.Ground, Tag = Tags.Terrain });
         terrain.Add(new TerrainCollider { Field = Land.Ground });
         terrain.Add(new Terrain { Field = Land.Ground, ColorMap = ColorMap, Trees = Woodland.All });
-        scene.Add(new SceneObject("Trunks") { Layer = Layers.Obstacle }).Add(new StaticShapesCollider { Shapes = Woodland.Trunks });
+        PropObjects.Scraped(scene.Add(new SceneObject("Trunks") { Layer = Layers.Obstacle }))
+            .Add(new StaticShapesCollider { Shapes = Woodland.Trunks });
         scene.Add(LoadStages.Time("waters", () => Waters.Build(Land, Water)));
         scene.Add(LoadStages.Time("pavement meshes", pavement.Value.Build));
         scene.Add(LoadStages.Time("prop meshes", Props.Build));

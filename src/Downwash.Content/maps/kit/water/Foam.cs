@@ -20,6 +20,18 @@ static class Foam
             .WithAlpha(Maths.Clamp01(MathF.Min(inside, 0.85f) + strands * 0.45f) * Maths.Clamp01(inside * 3));
     });
 
+    /// <summary>The metres of lake that <see cref="Glints"/> covers each way.</summary>
+    public const float GlintsLength = 80;
+
+    /// <summary>Faint crossing ripples that catch the light, for still water. Its edges match both ways.</summary>
+    public static readonly Picture Glints = Picture.Generate(Size, Size, (x, y) =>
+    {
+        float u = MathF.Tau * x / Size, v = MathF.Tau * y / Size;
+        float ripples = MathF.Sin(5 * u + 3 * v + 1.7f * MathF.Sin(2 * v)) + MathF.Sin(2 * u - 7 * v + 1.3f * MathF.Sin(3 * u))
+            + 0.6f * MathF.Sin(9 * u + 4 * v);
+        return Color.White.WithAlpha(0.16f * Maths.SmoothStep(1.5f, 2.3f, ripples));
+    });
+
     /// <summary>Noise with so many features along and across the picture, whose two ends match along it.</summary>
     static float Repeating(int along, int across, float featuresAlong, float featuresAcross)
     {

@@ -29,7 +29,9 @@ static class Waters
         Vector2 size = lake.Box.HalfSize * 2;
         SceneObject surface = root.AddChild(lake.Name, lake.Box.Centre.AtHeight(lake.Level));
         var water = new Material { Shading = Shading.Water, Color = color, Waves = new() };
-        surface.Add(new MeshRenderer { Mesh = Mesh.Grid(size.X, size.Y, 8), Material = water });
+        surface.Add(new MeshRenderer { Mesh = Mesh.Grid(size.X, size.Y, 8), Material = Glinting(water, size) });
+        // Before the waves, which drive the material that the sway makes its own.
+        surface.Add(Swaying());
         surface.Add(new WaterSimple());
         AddTrigger(surface, size, TriggerDepth);
     }
@@ -40,9 +42,8 @@ static class Waters
         const float PointSpacing = 16, UnderBank = 3, FadeLength = 50;
         bool endsInLake = river.Points[^1].Y == river.Points[^2].Y;
         var water = new Material { Shading = Shading.Water, Color = color, Texture = Foam.Streaks };
-        water.RenderQueue = Material.WaterQueue + 1;
         water.TextureScale = new(-PointSpacing / Foam.StreaksLength, 1);
-        var tool = surface.Add(new IRiverTool { Smoothness = 0, segment = 1, MeshWidth = UnderBank, mat = water });
+        var tool = surface.Add(new IRiverTool { Smoothness = 0, segment = 1, MeshWidth = UnderBank });
         Route line = river.Waterline;
         foreach (float distance in Route.Steps(0, line.Length, PointSpacing))
         {
@@ -53,8 +54,20 @@ static class Waters
             tool.points.Add(point);
         }
         surface.Add(new MeshRenderer { Mesh = tool.mesh, Material = water });
+        // After the lake that it runs into, over which it fades out.
+        surface.Add(new SetRenderQueue { m_queues = [Material.WaterQueue + 1] });
         surface.Add(new TextureAnimator { Speed = new(FlowSpeed / Foam.StreaksLength, 0) });
     }
+
+    /// <summary>Still water with faint ripples, of a surface this big.</summary>
+    public static Material Glinting(Material water, Vector2 size)
+    {
+        (water.Texture, water.TextureScale) = (Foam.Glints, size / Foam.GlintsLength);
+        return water;
+    }
+
+    /// <summary>Rocks the ripples of <see cref="Glinting"/> water to and fro, every other frame.</summary>
+    public static TextureAnimatorLac Swaying() => new() { Speed = new(0.5f, 0.37f), Amplitude = new(0.05f, 0.04f), frameSkip = 2 };
 
     static void AddTriggers(SceneObject root, River river)
     {

@@ -52,5 +52,5 @@ public abstract class FlightDialog : Component
 
     protected Write myWrite => field ??= Scene.Require<Write>(Camera.MainName);
 
-    protected ManageMission myMissions => field ??= Scene.Require<ManageMission>("Missions");
+    protected ManageMission myMissions => field ??= Scene.Require<ManageMission>(SceneNames.Missions);
 }

@@ -35,7 +35,7 @@ public sealed class PauseGui : FlightDialog
 
     private static bool InMission => Config.MissionStep != Config.MissionStep_FREE;
 
-    private ManageGUI myGui => field ??= Scene.Require<ManageGUI>("GuiControl");
+    private ManageGUI myGui => field ??= Scene.Require<ManageGUI>(SceneNames.GuiControl);
 
     /// <summary>The game's one pause toggle.</summary>
     public void askForPause()
@@ -54,7 +54,7 @@ public sealed class PauseGui : FlightDialog
     /// <summary>Respawns in free flight, aborts in a mission.</summary>
     public void onClick_Retry()
     {
-        Scene.Require<HelicopterController>("Player").setCan();
+        Scene.Require<HelicopterController>(SceneNames.Player).setCan();
         askForPause();
         myMissions.onClickAbortMission();
     }
@@ -71,12 +71,12 @@ public sealed class PauseGui : FlightDialog
 
     public void onClick_ControlGYRO() => ChooseControls(Config.PadMode_GYRO);
 
-    public void onClick_ResetGyro() => Scene.Find<InputGyro>("Player")?.ResetRoll();
+    public void onClick_ResetGyro() => Scene.Find<InputGyro>(SceneNames.Player)?.ResetRoll();
 
     public void onClick_Quality()
     {
         Config.Quality = sliderQuality.Value switch { < 1f / 3 => -1, > 2f / 3 => 1, _ => 0 };
-        Scene.Require<ManageQuality>("Fps").SetQuality(QualityShare());
+        Scene.Require<ManageQuality>(SceneNames.Fps).SetQuality(QualityShare());
         PrefStore.SetInt("quality", Config.Quality);
         PrefStore.Save();
         ShowQualityName();

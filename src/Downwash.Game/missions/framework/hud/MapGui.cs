@@ -61,8 +61,8 @@ public sealed class MapGui : Component
     public void StartMe()
     {
         var again = wMiniMap > 0;
-        playerPosition = Scene.Require("Player");
-        allLevelPositions = [.. Scene.Require("Missions").GetAllInChildren<StartMission>()];
+        playerPosition = Scene.Require(SceneNames.Player);
+        allLevelPositions = [.. Scene.Require(SceneNames.Missions).GetAllInChildren<StartMission>()];
         wMiniMap = Owner.Require<GuiButtonRect>().myRect.Width;
         wWholeMap = MathF.Min(Screen.Height, 3.3f * wMiniMap);
         if (again)

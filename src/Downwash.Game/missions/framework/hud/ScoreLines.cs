@@ -13,6 +13,9 @@ public static class ScoreLines
     private static readonly Color FarBehind = new(0.9f, 0.18f, 0.18f), FallingBehind = new(0.9f, 0.46f, 0.17f),
         Capturing = new(0, 1, 0);
 
+    // The kinds that no row of the table uses show fixed counts.
+    private const int SparePickups = 2, SpareConvoy = 3;
+
     private static bool Rtl => TixLocalization.Instance.IsRTLLanguage();
 
     public static (ScoreLine? First, ScoreLine? Second) For(Scores scores) => scores.Mission.Type switch
@@ -20,18 +23,19 @@ public static class ScoreLines
         // A course's lines read the same way in every language.
         MissionType.CheckpointCourse => (Measure("time", scores.WinScore, "sec", rtl: false), Touches(scores)),
         MissionType.FollowVehicle or MissionType.FollowBoat => Following(scores),
-        MissionType.ClearRoad => (Count("explode_things", scores, of: 9), null),
+        MissionType.ClearRoad => (Count("explode_things", scores, of: AllOf(scores)), null),
         MissionType.FlightTutorial when scores.Score3 == 1 => (Pickups(scores), null),
         MissionType.WinchRescue or MissionType.MagnetTransport or MissionType.StormRecovery => (Pickups(scores), null),
         MissionType.FireFighting => (Pickups(scores), Praise("above_fire", scores.Score2 != 0)),
         MissionType.VehicleLanding =>
             (Measure("time", scores.WinScore, "sec", rtlColon: "  : "), Praise("backwards", scores.Score2 != 0)),
-        MissionType.ContainerUnload => (Count("stars_collected", scores, of: 1), RightSideUp(scores.Score3 == 0)),
-        MissionType.ConvoyRockets => (Count(scores.CountsVehicles ? "vehicles_destroyed" : "gangsters_crashed", scores, of: 3), null),
-        MissionType.ConvoyMagnet => (Count("gangsters_crashed", scores, of: 2), null),
+        MissionType.ContainerUnload => (Count("stars_collected", scores, of: (int)scores.Mission.star2), RightSideUp(scores.Score3 == 0)),
+        MissionType.ConvoyRockets =>
+            (Count(scores.CountsVehicles ? "vehicles_destroyed" : "gangsters_crashed", scores, of: Vehicles(scores)), null),
+        MissionType.ConvoyMagnet => (Count("gangsters_crashed", scores, of: Vehicles(scores)), null),
         MissionType.SpotlightSearch => (Capture(scores), Measure("time", scores.WinScore, "sec")),
-        MissionType.Parking or MissionType.ParkingCourse => (Pickups(scores), null),
-        MissionType.PushOffConvoy => (Count("gangsters_crashed", scores, of: 3), null),
+        MissionType.Parking or MissionType.ParkingCourse => (Count("stars_collected", scores, of: SparePickups), null),
+        MissionType.PushOffConvoy => (Count("gangsters_crashed", scores, of: SpareConvoy), null),
         _ => Spare(scores),
     };
 
@@ -44,7 +48,7 @@ public static class ScoreLines
         MissionType.BoarDrive => ($"Timeleft : {scores.WinScore} sec", $"Animals down : {scores.Score}"),
         MissionType.BridgeDodge => ($"Collision Cars : {scores.Score}", null),
         MissionType.AccidentDrive => ($"Timeleft : {Digits(scores.WinScore)} {Text("sec")}", $"Car Accident : {Digits($"{scores.Score}")} {Text("m")}"),
-        MissionType.SpeedCamera => (Pickups(scores),
+        MissionType.SpeedCamera => (Count("stars_collected", scores, of: SparePickups),
             Rtl ? $"{scores.Score2}% :Arrest progression" : $"Arrest progression : {scores.Score2}%"),
         _ => (null, null),
     };
@@ -80,7 +84,14 @@ public static class ScoreLines
     private static ScoreLine Capture(Scores scores) =>
         Labelled("target_capture", $"{scores.CapturePercent}%") with { Color = scores.IsCapturing ? Capturing : Color.White };
 
-    private static ScoreLine Pickups(Scores scores) => Count("stars_collected", scores, of: 2);
+    /// <summary>Both pickups of a mission, which is what its three stars ask for.</summary>
+    private static ScoreLine Pickups(Scores scores) => Count("stars_collected", scores, of: AllOf(scores));
+
+    /// <summary>The count that earns three stars: every pickup, or every heap on the road.</summary>
+    private static int AllOf(Scores scores) => (int)scores.Mission.star3;
+
+    /// <summary>The vehicles of a convoy, whose end ends the mission.</summary>
+    private static int Vehicles(Scores scores) => (int)scores.Mission.opt2;
 
     private static ScoreLine Count(string key, Scores scores, int of) =>
         Labelled(key, Rtl ? $"{of} / {scores.Score}" : $"{scores.Score} / {of}");

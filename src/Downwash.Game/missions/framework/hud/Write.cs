@@ -129,7 +129,7 @@ public sealed class Write : Component
         var wholeTexts = TixLocalization.replaceFonts || TixLocalization.laterByLater;
         typewriter = new Typewriter(InstructionText, audioTypeWriter, wholeTexts);
         RadarTexture = Resources.Load<Picture>("img/fleche");
-        radarFrom = Scene.Require("Player");
+        radarFrom = Scene.Require(SceneNames.Player);
         Clear();
     }
 

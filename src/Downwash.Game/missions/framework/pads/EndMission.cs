@@ -22,15 +22,15 @@ public sealed class EndMission : Component
     {
         if (Config.Step != Config.Step_PLAYING)
             return;
-        Scene.Find<IRatedOnLanding>("Mission")?.MissionOK();
+        Scene.Find<IRatedOnLanding>(SceneNames.Mission)?.MissionOK();
         manageMission.WinMission();
         isFin = false;
     }
 
     protected override void OnWake()
     {
-        manageMission = Scene.Require<ManageMission>("Missions");
-        myHeli = Scene.Require<HelicopterController>("Player");
+        manageMission = Scene.Require<ManageMission>(SceneNames.Missions);
+        myHeli = Scene.Require<HelicopterController>(SceneNames.Player);
         myWarn = Owner.Require<Clignote>();
     }
 

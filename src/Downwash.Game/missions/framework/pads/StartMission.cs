@@ -49,7 +49,7 @@ public sealed class StartMission : Component
     {
         manageMission =
             Owner.GetInParents<ManageMission>() ?? throw new InvalidOperationException($"{Owner} is not under \"Missions\".");
-        myCar = Scene.Require<HelicopterController>("Player");
+        myCar = Scene.Require<HelicopterController>(SceneNames.Player);
         TablePosition = DorrinUtils.MissionGetPosFromId(ID);
         nbMission = TablePosition + 1 - (mapN == 2 ? InitMissions.MissionsOnFirstMap : 0);
         Text.Text = MissionTexts.Title(ID);

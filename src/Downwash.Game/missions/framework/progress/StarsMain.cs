@@ -39,7 +39,7 @@ public sealed class StarsMain : Component
     {
         allStars = [.. Owner.GetAllInChildren<StarsOne>()];
         myWrite = Scene.Require<Write>(Camera.MainName);
-        player = Scene.Require("Player");
+        player = Scene.Require(SceneNames.Player);
     }
 
     protected override void OnFrame()

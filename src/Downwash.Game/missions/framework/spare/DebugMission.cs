@@ -9,8 +9,8 @@ public sealed class DebugMission : Component
 
     protected override void OnWake()
     {
-        heli = Scene.Require<HelicopterController>("Player");
-        pads = [.. Scene.Require("Missions").GetAllInChildren<StartMission>()];
+        heli = Scene.Require<HelicopterController>(SceneNames.Player);
+        pads = [.. Scene.Require(SceneNames.Missions).GetAllInChildren<StartMission>()];
     }
 
     protected override void OnGui()

@@ -11,7 +11,7 @@ public sealed class GenerateMap : Component
 
     public static string OutputPath => Path.GetFullPath(Path.Combine(App.DataFolder, "..", "Minimap.png"));
 
-    protected override void OnWake() => pads = [.. Scene.Require("Missions").GetAllInChildren<StartMission>()];
+    protected override void OnWake() => pads = [.. Scene.Require(SceneNames.Missions).GetAllInChildren<StartMission>()];
 
     protected override void OnGui()
     {

@@ -15,6 +15,3 @@ public abstract class CourseFault : MissionPart<CheckMain>
 
 /// <summary>The rim of a ring, or another obstacle.</summary>
 public sealed class ConeTouched : CourseFault;
-
-/// <summary>The ground beside the track.</summary>
-public sealed class GrassTouched : CourseFault;

@@ -64,8 +64,8 @@ public sealed class Tutorial : Component
 
         myWrite = Scene.Require<Write>(Camera.MainName);
         myCam = Scene.Require<CameraMove>(Camera.MainName);
-        myGui = Scene.Require<ManageGUI>("GuiControl");
-        myHeli = Scene.Require<HelicopterController>("Player");
+        myGui = Scene.Require<ManageGUI>(SceneNames.GuiControl);
+        myHeli = Scene.Require<HelicopterController>(SceneNames.Player);
         guiHand.Enabled = false;
         ShowPads(false);
         myWrite.InstructionBegin();

@@ -36,7 +36,7 @@ public sealed class Aimant : SlungTool
     protected override void OnWake()
     {
         base.OnWake();
-        myGui = Scene.Require<ManageGUI>("GuiControl");
+        myGui = Scene.Require<ManageGUI>(SceneNames.GuiControl);
     }
 
     protected override void OnFirstFrame()

@@ -85,7 +85,7 @@ public class ManBrain : MissionPart<RescueHeli>
     protected override void OnWake()
     {
         myAnim.Play("idle3");
-        (ladderCheck, myHeli) = (Scene.Require("PlayerLadder"), Scene.Require("Player"));
+        (ladderCheck, myHeli) = (Scene.Require("PlayerLadder"), Scene.Require(SceneNames.Player));
         voice = Owner.Require<AudioSource>();
         voice.Volume = 0.7f;
     }

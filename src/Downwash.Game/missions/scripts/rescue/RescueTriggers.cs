@@ -15,7 +15,7 @@ public abstract class HoverBox : Component
 
     protected abstract void Entered();
 
-    protected override void OnWake() => myHeli = Scene.Require("Player");
+    protected override void OnWake() => myHeli = Scene.Require(SceneNames.Player);
 
     protected override void OnFrame() => Fleches.Euler = new(0, myHeli.Euler.Y, 0);
 

@@ -61,8 +61,8 @@ public sealed class WeaponSystem : Component
 
     protected override void OnWake()
     {
-        myGui = Scene.Require<ManageGUI>("GuiControl");
-        myHeli = Scene.Require<HelicopterController>("Player");
+        myGui = Scene.Require<ManageGUI>(SceneNames.GuiControl);
+        myHeli = Scene.Require<HelicopterController>(SceneNames.Player);
         Target = Scene.Require("PlayerLadder");
     }
 

@@ -33,7 +33,7 @@ public abstract class MissionScript : Component
     protected static OneMission Mission => Config.currentMISSION ?? throw new InvalidOperationException("No mission has been chosen.");
 
     /// <summary>The marker of the end pad "EndMission", which must be shown when this is first read.</summary>
-    protected Clignote myWarn => field ??= Scene.Require<Clignote>("EndMission");
+    protected Clignote myWarn => field ??= Scene.Require<Clignote>(SceneNames.EndMission);
 
     /// <summary>A star pickup was taken.</summary>
     public virtual void getStar()
@@ -64,9 +64,9 @@ public abstract class MissionScript : Component
     {
         myWrite = Scene.Require<Write>(Camera.MainName);
         myCameraMove = Scene.Require<CameraMove>(Camera.MainName);
-        myGui = Scene.Require<ManageGUI>("GuiControl");
-        myHeli = Scene.Require<HelicopterController>("Player");
-        manageMission = Scene.Require<ManageMission>("Missions");
+        myGui = Scene.Require<ManageGUI>(SceneNames.GuiControl);
+        myHeli = Scene.Require<HelicopterController>(SceneNames.Player);
+        manageMission = Scene.Require<ManageMission>(SceneNames.Missions);
     }
 
     protected static void ResetScores() => (Config.winScore, Config.currentScore, Config.currentScore2) = ("0", 0, 0);
@@ -106,7 +106,7 @@ public abstract class MissionScript : Component
         if (isFinnished || SlowMode)
             return false;
         (SlowMode, initSpeedHeli) = (true, myHeli.FORWARD_MAXSPEED);
-        SetTopSpeed(SlowZone.TopSpeed);
+        myHeli.SetTopSpeed(SlowZone.TopSpeed);
         return true;
     }
 
@@ -116,7 +116,7 @@ public abstract class MissionScript : Component
         if (isFinnished || !SlowMode)
             return;
         SlowMode = false;
-        SetTopSpeed(initSpeedHeli);
+        myHeli.SetTopSpeed(initSpeedHeli);
     }
 
     /// <summary>Loses the mission, with a line of explanation for the dialog.</summary>
@@ -138,11 +138,5 @@ public abstract class MissionScript : Component
     {
         if (place is not null)
             (Config.ForcePositionCopter, Config.ForceRotationCopter) = (place.Position, place.Rotation);
-    }
-
-    private void SetTopSpeed(float speed)
-    {
-        myHeli.FORWARD_MAXSPEED = speed;
-        myHeli.ChangeAllMaxspeed();
     }
 }

@@ -55,7 +55,7 @@ public abstract class SlungTool : Component
     protected override void OnWake()
     {
         Target = Scene.Require("PlayerLadder");
-        Helicopter = Scene.Require<RigidBody>("Player");
+        Helicopter = Scene.Require<RigidBody>(SceneNames.Player);
         Body = Owner.Require<RigidBody>();
         Body.Ignore(Helicopter);
         HangAfresh();

@@ -41,8 +41,7 @@ public sealed class FlyingCowMission : MissionScript
             return;
         }
         (SlowMode, Step) = (true, stepSlowMode);
-        myHeli.FORWARD_MAXSPEED = SlowZone.TopSpeed;
-        myHeli.ChangeAllMaxspeed();
+        myHeli.SetTopSpeed(SlowZone.TopSpeed);
         myWrite.InstructionMsg("Great, now go to the checkpoint", HelpSeconds, ZoneHelpDelay);
         slowModeGrab?.Active = false;
     }
@@ -136,8 +135,7 @@ public sealed class FlyingCowMission : MissionScript
         myHeli.Owner.LookAt(Beacon2pos.Position.WithY(myHeli.Owner.Position.Y));
         cowSFX?.Play();
         SlowMode = false;
-        myHeli.FORWARD_MAXSPEED = maxSpeed;
-        myHeli.ChangeAllMaxspeed();
+        myHeli.SetTopSpeed(maxSpeed);
     }
 
     private void Unhook() => cowNm.SetParent(cowNm.Parent?.Parent);

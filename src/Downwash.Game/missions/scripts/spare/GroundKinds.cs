@@ -51,7 +51,7 @@ public sealed class SanglierOne : MissionPart<SanglierMain>
     public bool isOnceActivate { get; private set; }
     public bool isDead { get; private set; }
 
-    protected override void OnWake() => player = Scene.Require("Player");
+    protected override void OnWake() => player = Scene.Require(SceneNames.Player);
 
     protected override void OnFrame()
     {

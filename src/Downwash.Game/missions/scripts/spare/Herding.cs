@@ -282,7 +282,7 @@ public sealed class BirdExtOne : MissionPart<BirdExt>
 
     protected override void OnWake()
     {
-        myHeli = Scene.Require("Player");
+        myHeli = Scene.Require(SceneNames.Player);
         myCount = 2 * ID + 2;
     }
 

@@ -21,7 +21,7 @@ public sealed class RescueMain : Component
 
     protected override void OnWake()
     {
-        (myPlayer, manageMission) = (Scene.Require<CarPhysics>("Player"), Scene.Require<ManageMission>("Missions"));
+        (myPlayer, manageMission) = (Scene.Require<CarPhysics>(SceneNames.Player), Scene.Require<ManageMission>(SceneNames.Missions));
         myWrite = Scene.Require<Write>(Camera.MainName);
     }
 

@@ -99,7 +99,7 @@ public sealed class RadarFlash : Component
         Owner.Get<AudioSource>()?.Play();
     }
 
-    protected override void OnWake() => myCar = Scene.Find<CarPhysics>("Player");
+    protected override void OnWake() => myCar = Scene.Find<CarPhysics>(SceneNames.Player);
 
     protected override void OnFrame()
     {

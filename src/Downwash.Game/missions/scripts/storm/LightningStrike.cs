@@ -33,7 +33,7 @@ public sealed class LightningStrike : Component
         nextStrikeTime = dontPlay ? Rng.Range(0.1f, 0.3f) : Rng.Range(3f, 6f);
     }
 
-    protected override void OnFirstFrame() => (nextStrikeTime, playerObj) = (Rng.Range(2f, 5f), Scene.Require("Player"));
+    protected override void OnFirstFrame() => (nextStrikeTime, playerObj) = (Rng.Range(2f, 5f), Scene.Require(SceneNames.Player));
 
     protected override void OnFrame()
     {

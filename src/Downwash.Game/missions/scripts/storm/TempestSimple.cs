@@ -15,7 +15,7 @@ public sealed class TempestSimple : Component
 
     protected override void OnWake()
     {
-        Gusts = new Gusts(this, Scene.Require<HelicopterController>("Player"), verticalForce: 4200, shortestLull: 1, audioGust);
+        Gusts = new Gusts(this, Scene.Require<HelicopterController>(SceneNames.Player), verticalForce: 4200, shortestLull: 1, audioGust);
         Skies.Show(Skies.Storm);
         Gusts.Begin();
     }

@@ -6,6 +6,6 @@ public sealed class WaterTop : Component
     protected override void OnTriggerEnter(Collider other)
     {
         if (Config.IsPlayingOrReady && other is { Layer: Layers.Player, Tag: Tags.TopWater })
-            Scene.Find<CarPhysics>("Player")?.FailedWater();
+            Scene.Find<CarPhysics>(SceneNames.Player)?.FailedWater();
     }
 }

@@ -29,7 +29,7 @@ public sealed class CarPhysics : Component
     {
         thisRigidbody = Owner.Require<RigidBody>();
         myWrite = Scene.Require<Write>(Camera.MainName);
-        manageMission = Scene.Require<ManageMission>("Missions");
+        manageMission = Scene.Require<ManageMission>(SceneNames.Missions);
         bodyColor?.Color = Config.COLORCAR;
     }
 

@@ -14,7 +14,7 @@ public sealed class ManageObjectDetail : Component
 
     protected override void OnFirstFrame()
     {
-        player = Scene.Require("Player");
+        player = Scene.Require(SceneNames.Player);
         isActive = true;
     }
 

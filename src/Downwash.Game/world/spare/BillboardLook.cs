@@ -1,0 +1,4 @@
+namespace Downwash.Game;
+
+/// <inheritdoc/>
+public sealed class BillboardLook : BillBoard;
