@@ -82,11 +82,5 @@ internal sealed class Autopilot
             Fingers.Steer(plan.Next(Goal));
         }
         Fingers.Move();
-        if (Environment.GetEnvironmentVariable("DW_TRACE") is not null && Time.RealNow - traced > 0.25 && Goal is FlightPath)
-        {
-            traced = Time.RealNow;
-            Console.Error.WriteLine($"K {Time.Now:F2} keys {Fingers.Held} hd {seen.Heading:F0} vhd {seen.Velocity.Heading:F0} yaw {seen.YawRate:F2} v {seen.Velocity.Length():F1}");
-        }
     }
-    private double traced;
 }

@@ -8,8 +8,7 @@ namespace Downwash.Workbench;
 /// Each axis (climb, forward, slide and turn, as in <see cref="KeyPlan"/>) is taken as a rate <c>x</c> (metres a second up,
 /// ahead or to the right, or radians a second of turn) that changes as <c>a·k - d·x + c</c>, where <c>k</c> is the key as it
 /// has built up: it follows the key with a lag. Climbing has a fourth term, for the way height holds while the nose is pushed
-/// or the helicopter turns; going ahead or sideways, for the way the air brakes harder once the nose is let go; turning, for the
-/// way the nose turns less readily at speed. Three lags are tried on every axis; the one that has explained the motion best is believed.
+/// or the helicopter turns. Three lags are tried on every axis; the one that has explained the motion best is believed.
 /// </remarks>
 internal sealed class Feel
 {
@@ -23,9 +22,6 @@ internal sealed class Feel
 
     /// <summary>Motion is measured over this span: shorter would pick up the stutter of physics steps.</summary>
     private const float Span = 0.1f;
-
-    /// <summary>Forward speed in the turning term is counted in these metres a second, to be about as large as the others.</summary>
-    private const float ForwardScale = 5;
 
     /// <summary>The first guess weighs as much as so many seconds of flying.</summary>
     private const float PriorSeconds = 1.5f;
@@ -120,7 +116,7 @@ internal sealed class Feel
         {
             var lagSeconds = LagSeconds[believed[axis]];
             var key = ahead.Axes[axis] += (keys[axis] - ahead.Axes[axis]) * MathF.Min(dt / lagSeconds, 1);
-            change[axis] = fits[axis, believed[axis]].Rate(Terms(axis, key, rates[axis], holding, ahead.Axes[1], rates[1]));
+            change[axis] = fits[axis, believed[axis]].Rate(Terms(axis, key, rates[axis], holding));
         }
         ahead.Velocity += (Vector3.Up * change[0] + nose * change[1] + right * change[2]) * dt;
         ahead.YawRate += change[3] * dt;
@@ -131,13 +127,8 @@ internal sealed class Feel
     /// <summary>Height holds while the nose is pushed or the helicopter turns.</summary>
     private static float Holds(Vector4 keys) => MathF.Min(1, MathF.Abs(keys.Y) + MathF.Abs(keys.W));
 
-    private static Vector4 Terms(int axis, float key, float rate, float holding, float forwardKey, float forward) =>
-        new(key, -rate, 1, axis switch
-        {
-            0 => -holding * rate,
-            3 => -key * MathF.Abs(forward) / ForwardScale,
-            _ => -(1 - MathF.Abs(forwardKey)) * rate,
-        });
+    private static Vector4 Terms(int axis, float key, float rate, float holding) =>
+        new(key, -rate, 1, axis == 0 ? -holding * rate : 0);
 
     private void Learn(in Sighting late, Bank keysThen)
     {
@@ -170,7 +161,7 @@ internal sealed class Feel
             var keys = (keysThen[i] + keysBefore[i]) / 2;
             var holding = Holds(keys);
             for (var axis = 0; axis < Axes; axis++)
-                fits[axis, i].Add(Terms(axis, keys[axis], middle[axis], holding, keys.Y, middle[1]), seenChange[axis], forget, Time.Delta);
+                fits[axis, i].Add(Terms(axis, keys[axis], middle[axis], holding), seenChange[axis], forget, Time.Delta);
         }
     }
 

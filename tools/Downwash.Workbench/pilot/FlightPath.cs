@@ -19,9 +19,10 @@ internal sealed class FlightPath : Goal
     /// <summary>Within this distance of a waypoint, being off the line costs more.</summary>
     private const float GateReach = 14;
 
-    private const float SlowingRoom = 3, EasingCost = 6;
+    private const float SlowingRoom = 3, EasingCost = 15;
 
     private readonly Stretch[] stretches;
+    private readonly bool racing;
     private int mark;
 
     /// <param name="line">Where to fly.</param>
@@ -39,6 +40,7 @@ internal sealed class FlightPath : Goal
             var along = (points[Math.Min(i + 1, points.Length - 1)] - points[Math.Max(i - 1, 0)]).Normalized;
             stretches[i] = new(point, along, Care: gates.Any(gate => Vector3.Distance(gate, point) < GateReach) ? 4 : 1);
         }
+        racing = gates.Count > 0;
         SetHeadings(heli.Owner.Euler.Y);
         SetSpeeds(heli.TURN_MAXSPEED, topSpeed, endSpeed);
     }
@@ -46,17 +48,7 @@ internal sealed class FlightPath : Goal
     public float Length => (stretches.Length - 1) * Spacing;
     public float Remaining => Length - mark * Spacing;
 
-    private double traced;
-    public override void Watch(in Sighting heli)
-    {
-        mark = Passed(mark, heli.Position);
-        if (Environment.GetEnvironmentVariable("DW_TRACE") is not null && Time.RealNow - traced > 0.5)
-        {
-            traced = Time.RealNow;
-            var h = stretches[mark];
-            Console.Error.WriteLine($"T {Time.Now:F1} pos {heli.Position:F0} v {heli.Velocity.Length():F1} plan {h.Speed:F1} off {(heli.Position - h.Point).Length():F1} rem {Remaining:F0}");
-        }
-    }
+    public override void Watch(in Sighting heli) => mark = Passed(mark, heli.Position);
 
     public override float Cost(ref Forecast ahead, Vector4 keys)
     {
@@ -68,8 +60,8 @@ internal sealed class FlightPath : Goal
         var sideways = ahead.Velocity - here.Along * speed;
         var pace = 0.8f * (Unreachable - speed) + 0.3f * Soft(MathF.Max(speed - here.Speed, 0), 6);
         var turn = Maths.DeltaAngle(ahead.Heading, here.Heading);
-        // Who sees late keeps the nose down wherever the line does not ask to slow: letting it go brakes hard.
-        var eased = Lag > 0 && speed < here.Speed - SlowingRoom ? EasingCost * (1 - keys.Y) : 0;
+        // Through waypoints, who sees late keeps the nose down wherever the line does not ask to slow: letting it go brakes hard.
+        var eased = racing && Lag > 0 && speed < here.Speed - SlowingRoom ? EasingCost * (1 - keys.Y) : 0;
         return here.Care * Soft(beside.Length(), 3) + pace + eased + 0.05f * sideways.LengthSquared()
             + 0.002f * Soft(turn, 60) + GroundCost(ahead.Position, ahead.Velocity);
     }
