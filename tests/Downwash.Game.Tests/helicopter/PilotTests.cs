@@ -105,6 +105,25 @@ public class PilotTests
         Assert.StartsWith("Crashed while flying to <0, 10, -300>", failure.Message);
     }
 
+    [Fact]
+    public void With_human_limits_it_carries_its_speed_through_a_slalom()
+    {
+        var game = Airstrip.Start(1, new() { HumanPilot = true });
+        var heli = game.Helicopter;
+        var misses = Array.ConvertAll(Slalom, _ => float.PositiveInfinity);
+        game.AfterFrame += () =>
+        {
+            for (var i = 0; i < Slalom.Length; i++)
+                misses[i] = MathF.Min(misses[i], Vector3.Distance(Slalom[i], heli.Owner.Position));
+        };
+
+        game.Pilot.FlyThrough(Slalom);
+
+        // Within a ring's radius of each point; one that lets the nose go in the bends takes 36 s.
+        Assert.All(misses, miss => Assert.InRange(miss, 0, 10));
+        Assert.InRange(Time.Now, 0, 34);
+    }
+
     [Theory]
     [MemberData(nameof(Extremes))]
     public void With_human_limits_it_flies_out_hovers_presses_keys_and_lands_making_no_more_than_five_key_changes_in_any_second(

@@ -19,7 +19,10 @@ internal sealed class FlightPath : Goal
     /// <summary>Within this distance of a waypoint, being off the line costs more.</summary>
     private const float GateReach = 14;
 
+    private const float SlowingRoom = 3, EasingCost = 15;
+
     private readonly Stretch[] stretches;
+    private readonly bool racing;
     private int mark;
 
     /// <param name="line">Where to fly.</param>
@@ -37,6 +40,7 @@ internal sealed class FlightPath : Goal
             var along = (points[Math.Min(i + 1, points.Length - 1)] - points[Math.Max(i - 1, 0)]).Normalized;
             stretches[i] = new(point, along, Care: gates.Any(gate => Vector3.Distance(gate, point) < GateReach) ? 4 : 1);
         }
+        racing = gates.Count > 0;
         SetHeadings(heli.Owner.Euler.Y);
         SetSpeeds(heli.TURN_MAXSPEED, topSpeed, endSpeed);
     }
@@ -56,7 +60,9 @@ internal sealed class FlightPath : Goal
         var sideways = ahead.Velocity - here.Along * speed;
         var pace = 0.8f * (Unreachable - speed) + 0.3f * Soft(MathF.Max(speed - here.Speed, 0), 6);
         var turn = Maths.DeltaAngle(ahead.Heading, here.Heading);
-        return here.Care * Soft(beside.Length(), 3) + pace + 0.05f * sideways.LengthSquared()
+        // Through waypoints, who sees late keeps the nose down wherever the line does not ask to slow: letting it go brakes hard.
+        var eased = racing && Lag > 0 && speed < here.Speed - SlowingRoom ? EasingCost * (1 - keys.Y) : 0;
+        return here.Care * Soft(beside.Length(), 3) + pace + eased + 0.05f * sideways.LengthSquared()
             + 0.002f * Soft(turn, 60) + GroundCost(ahead.Position, ahead.Velocity);
     }
 
