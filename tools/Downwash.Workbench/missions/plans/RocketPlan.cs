@@ -45,6 +45,8 @@ public sealed class RocketPlan() : FlightPlan(MissionType.ClearRoad, MissionType
         {
             if (clearsRoad && target.IsAtLarge)
                 Pilot.FlyTo(HeapStation(target) + Vector3.Up * Overflight);
+            if (!clearsRoad && Game.Setup.HumanPilot)
+                LieInWait(target);
             var aim = clearsRoad ? ShortOf(target) : Behind(target);
             while (target.IsAtLarge && Config.Step == Config.Step_PLAYING)
             {
@@ -56,6 +58,89 @@ public sealed class RocketPlan() : FlightPlan(MissionType.ClearRoad, MissionType
         }
         if (clearsRoad)
             LandOnEndPad();
+    }
+
+    /// <summary>
+    /// Waits for a vehicle on its road ahead of it, hovering level with it and facing it where the road runs straight, so that
+    /// the vehicle drives into the crosshair; a person cannot match a vehicle's speed closely enough to aim from behind it.
+    /// If the vehicle comes too near without a clear shot, the pilot climbs away and waits further on; where no such place is left,
+    /// it goes after the vehicle.
+    /// </summary>
+    private void LieInWait(MissionTarget target)
+    {
+        var vehicle = target.Owner.Parent!;
+        var driver = vehicle.Get<AIMain>()!;
+        while (target.IsAtLarge && Config.Step == Config.Step_PLAYING)
+        {
+            if (Ambush(driver, Pilot.Position) is not { } road)
+                return;
+            var above = MathF.Max(Middle(target).Y - vehicle.Position.Y, 0.8f);
+            var station = road.Place + Vector3.Up * above;
+            Pilot.Approach(station + Vector3.Up * Overflight, within: 8);
+            bool HasAShot() => IsReady && WillHit(target);
+            bool IsTooNear() => Vector3.Dot(vehicle.Position - road.Place, road.Along) > -TooNear;
+            // A steady heading back along the road, and a steady height, are what a person can hold.
+            var (waiting, facing) = (station + Vector3.Up * RackDrop, (-road.Along).Heading);
+            Pilot.Track(new Aim(() => waiting) { Heading = () => facing },
+                until: () => HasAShot() || !target.IsAtLarge || IsTooNear(), timeLimit: 90);
+            if (HasAShot())
+                Fire();
+            if (target.IsAtLarge && IsTooNear())
+                Pilot.Approach(Pilot.Position + Vector3.Up * Overflight, within: 4);
+        }
+    }
+
+    /// <summary>Seconds to settle, level, over the place where the pilot waits.</summary>
+    private const float SettlingTime = 7;
+
+    /// <summary>In metres a second: how fast the helicopter goes there, and how fast the pilot reckons a vehicle that is still standing.</summary>
+    private const float Cruise = 32, RoadSpeed = 12;
+
+    /// <summary>In metres: how long the straight run towards the waiting place, and how near a vehicle may come to it.</summary>
+    private const float StraightRun = 70, TooNear = 14, MeetingDistance = 30;
+
+    /// <summary>
+    /// The first place on the vehicle's road that ends a straight run and that the helicopter reaches and settles at well before
+    /// the vehicle, and the way along the road there.
+    /// </summary>
+    private static (Vector3 Place, Vector3 Along)? Ambush(AIMain driver, Vector3 from)
+    {
+        var speed = MathF.Max(driver.Speed, RoadSpeed);
+        var nodes = new List<Vector3> { driver.Owner.Position };
+        for (var node = driver.currentCheck; node is not null && nodes.Count < 400; node = node.nextId)
+            nodes.Add(node.Owner.Position);
+        var travelled = 0f;
+        for (var i = 1; i < nodes.Count; i++)
+        {
+            travelled += Vector3.Distance(nodes[i - 1], nodes[i]);
+            var early = (travelled - MeetingDistance - TooNear) / speed - Vector3.Distance(from, nodes[i]) / Cruise;
+            if (early < SettlingTime || IsStraightBefore(nodes, i) is not var (along, metAt))
+                continue;
+            return (nodes[i] with { Y = metAt }, along);
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// The road's way into a node, if it runs straight and nearly level for <see cref="StraightRun"/> metres before it, and the
+    /// height of the road where a rocket meets a vehicle on it.
+    /// </summary>
+    private static (Vector3 Along, float MetAt)? IsStraightBefore(List<Vector3> nodes, int end)
+    {
+        var along = Vector3.Normalize((nodes[end] - nodes[end - 1]).Flat);
+        var metAt = nodes[end].Y;
+        for (var i = end - 1; i > 0; i--)
+        {
+            var back = nodes[end] - nodes[i - 1];
+            var sideways = Vector3.Cross(along, back.Flat).Length();
+            if (sideways > 1.5f || MathF.Abs(back.Y) > 0.04f * back.Flat.Length() + 0.5f)
+                return null;
+            if (back.Flat.Length() < MeetingDistance)
+                metAt = nodes[i - 1].Y;
+            if (back.Flat.Length() >= StraightRun)
+                return (along, metAt);
+        }
+        return null;
     }
 
     /// <summary>On the road short of the heap, on the side that the helicopter comes from.</summary>
