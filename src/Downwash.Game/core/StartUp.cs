@@ -56,6 +56,7 @@ public sealed class StartUp : Component
     private static void InitialiseProcess()
     {
         StampFirstLaunch();
+        App.KeepScreenAwake = true;
         App.TargetFrameRate = 60;
         DeviceClass.Measure(Screen.Width, Screen.Height, Screen.Dpi);
         StoredOptions.Load();
