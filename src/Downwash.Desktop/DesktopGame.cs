@@ -12,13 +12,16 @@ public static class DesktopGame
         Boot.BeginFirstScene(host.FirstScene);
         using var window = new GameWindow(Screen.Width, Screen.Height, synchronised: true);
         using var speakers = new Speakers();
+        using var awake = ScreenAwake.Open();
         var clock = new FrameClock();
         while (!App.QuitRequested)
         {
-            var seconds = clock.NextFrame() / slowness;
+            var realSeconds = clock.NextFrame();
+            var seconds = realSeconds / slowness;
             window.PollInput();
             GameLoop.Frame(seconds);
             speakers.Update();
+            awake.Update(realSeconds);
             if (snap is null)
                 window.DrawAndShow();
             else

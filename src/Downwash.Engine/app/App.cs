@@ -23,6 +23,9 @@ public static class App
     /// <summary>Frames for each second that the window aims for; 0 is as many as it can.</summary>
     public static int TargetFrameRate { get; set; }
 
+    /// <summary>Whether the screen must stay on while the game runs, though no key is pressed.</summary>
+    public static bool KeepScreenAwake { get; set; }
+
     public static bool HasFocus { get; private set; } = true;
 
     /// <summary>Whether the application is in the background: its window is minimised.</summary>

@@ -58,6 +58,7 @@ public sealed class StartUp : Component
     private static void InitialiseProcess()
     {
         StampFirstLaunch();
+        App.KeepScreenAwake = true;
         App.TargetFrameRate = 60;
         // The kind of device is that of the window as it was opened, even if it was resized before the first scene.
         DeviceClass.Measure(Settings.Current.Width, Settings.Current.Height, Screen.Dpi);

@@ -52,8 +52,8 @@ public sealed class TamselFastTraffic : Component
         (life.trafficManager, life.setByTrafficManager) = (this, true);
         (life.playerCamera, life.hideDistance, life.SP) = (PlayerCamera, hideDistance, node);
 
-        // The car places itself a frame later; until then it must not lie inside the hill at the map's centre.
-        Scene.Spawn(car, new Pose(node.Position + Vector3.Up));
+        // The car stays at its template's pose until it places itself on its node, hidden until it fades in.
+        Scene.Spawn(car);
         countCars++;
     }
 
