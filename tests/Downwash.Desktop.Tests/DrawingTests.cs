@@ -204,4 +204,35 @@ public class DrawingTests
         Assert.InRange(NearTrees(beyond), 1, all - 1);
         window.Census = null;
     }
+
+    [Fact]
+    public void A_wall_between_the_eye_and_what_it_follows_is_seen_past_and_the_others_stay()
+    {
+        using var display = VirtualDisplay.IfNeeded(640, 360);
+        using var window = new GameWindow(640, 360, synchronised: false);
+        TestGame.With(scene =>
+        {
+            scene.Add(Camera.MainName).Add(new Camera { Background = Blue });
+            Card(scene, new(0, 0, 20), new() { Color = Green }, size: 8).Name = "Followed";
+            Card(scene, new(0, 0, 5), new() { Color = Red });
+            Card(scene, new(-6, 0, 10), new() { Color = Red });
+        }, new TestSetup { Settings = new() { Width = 640, Height = 360 } });
+        var camera = Camera.Main!;
+
+        foreach (var (followed, inTheWay) in (ReadOnlySpan<(bool, Color)>)[(false, Red), (true, Green)])
+        {
+            camera.Focus = followed ? Scene.Find("Followed") : null;
+            window.Draw();
+            var screen = window.Screenshot();
+            Assert.Equal(inTheWay, ColorAt(screen, new(0, 0, 5)));
+            Assert.Equal(Red, ColorAt(screen, new(-6, 0, 10)));
+        }
+
+        Color ColorAt(Picture screen, Vector3 point)
+        {
+            var pixel = camera.ScreenPoint(point);
+            var seen = screen.ColorAt((int)pixel.X, screen.Height - (int)pixel.Y);
+            return new(MathF.Round(seen.R), MathF.Round(seen.G), MathF.Round(seen.B));
+        }
+    }
 }

@@ -12,6 +12,9 @@ internal sealed class SceneRenderer : IDisposable
 
     private (int First, int Count)[] runsInView = new (int, int)[256];
 
+    /// <summary>A mesh that is not in parts, seen as one part, when its triangles are looked through one by one.</summary>
+    private readonly MeshPart[] wholeMesh = new MeshPart[1];
+
     private readonly TextureCache textures;
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(GpuMesh.From, MeshFramesKept);
     private readonly GpuCache<Picture, GpuTexture> captures;
@@ -203,6 +206,7 @@ internal sealed class SceneRenderer : IDisposable
         float reach = camera.DetailReach;
         // What lies wholly beyond the spotlight's range is shaded without it: on a software rasteriser that is the cheaper program.
         var spot = Light.Spot is { } light ? new Vector4(light.Owner.DrawnPosition, light.Range) : (Vector4?)null;
+        var (followed, sight) = (camera.Focus?.Root, view.Focus is { } focus ? SightLine.Between(view.Position, focus) : (SightLine?)null);
         foreach (var renderer in MeshRenderer.All)
         {
             var owner = renderer.Owner;
@@ -217,7 +221,9 @@ internal sealed class SceneRenderer : IDisposable
             bool solid = renderer.Material.Blend == Blend.Opaque;
             var mesh = renderer.FarMesh is { } far && distance > renderer.FarFrom * reach ? far : renderer.Mesh;
             int first = list.Count;
-            AddInView(list, renderer, mesh, world, solid ? distance : Vector3.Distance(bounds.Center, view.Position), frustum);
+            bool inTheWay = sight is { } line && owner.Root != followed && renderer.Material.Shading != Shading.Sky && line.Reaches(bounds);
+            AddInView(list, renderer, mesh, world, solid ? distance : Vector3.Distance(bounds.Center, view.Position), frustum,
+                inTheWay ? sight : null);
             if (spot is { } sphere && bounds.DistanceTo(sphere.AsVector3()) > sphere.W)
                 list.LeaveOutOfSpot(first);
             Census?.Take(list, $"{camera.Owner.Name}: {DrawCensus.SourceOf(owner)}, {DrawCensus.Band(distance)}");
@@ -260,37 +266,70 @@ internal sealed class SceneRenderer : IDisposable
         target.Add(meshes.Get(mesh, mesh.Version), world, material, DrawList.FeaturesOf(material), distance);
     }
 
-    /// <summary>Adds a mesh in parts as runs of the parts in view; without a graphics card, each triangle left out saves time.</summary>
-    private void AddInView(DrawList target, MeshRenderer renderer, Mesh mesh, in Matrix4x4 world, float distance, in Frustum frustum)
+    /// <summary>
+    /// Adds a mesh in parts as runs of the parts in view; without a graphics card, each triangle left out saves time. With a
+    /// <paramref name="sight"/> line, the triangles that stand in its way are left out too.
+    /// </summary>
+    private void AddInView(DrawList target, MeshRenderer renderer, Mesh mesh, in Matrix4x4 world, float distance, in Frustum frustum,
+        SightLine? sight)
     {
         if (mesh.Parts is not { } parts)
         {
-            Add(target, renderer, mesh, world, distance);
-            return;
+            if (sight is null)
+            {
+                Add(target, renderer, mesh, world, distance);
+                return;
+            }
+            (parts = wholeMesh)[0] = new MeshPart(0, mesh.TriangleCount, mesh.Bounds, Vector3.UnitY, 0);
         }
         var (gpu, material) = (meshes.Get(mesh, mesh.Version), renderer.Material);
         var features = DrawList.FeaturesOf(material);
         // Backs are culled on the card anyway, but only after their corners have been worked out.
-        bool backsUnseen = Matrix4x4.Invert(world, out var toMesh) && !material.DoubleSided;
+        bool inverted = Matrix4x4.Invert(world, out var toMesh), backsUnseen = inverted && !material.DoubleSided;
         var eye = Vector3.Transform(target.Eye, toMesh);
+        var line = sight is { } way && inverted ? way.In(toMesh) : (SightLine?)null;
         int first = 0, end = 0, count = 0;
+        // Whether the triangles before the next run were taken out, which a run must not span.
+        bool apart = false;
         foreach (var part in parts)
         {
             if ((backsUnseen && part.FacesAwayFrom(eye)) || !frustum.Intersects(part.Bounds.Transformed(world)))
                 continue;
-            // A short run left out costs less to draw than another run.
-            if (part.FirstTriangle - end > ShortestGap)
+            int partEnd = part.FirstTriangle + part.TriangleCount;
+            if (line is not { } near || !near.Reaches(part.Bounds))
             {
-                if (end > first)
-                    Keep(first, end - first);
-                first = part.FirstTriangle;
+                Take(part.FirstTriangle, partEnd);
+                continue;
             }
-            end = part.FirstTriangle + part.TriangleCount;
+            var (corners, triangles) = (mesh.Vertices, mesh.Triangles);
+            int kept = part.FirstTriangle;
+            for (int t = part.FirstTriangle; t < partEnd; t++)
+            {
+                if (!near.Takes(corners[triangles[3 * t]], corners[triangles[3 * t + 1]], corners[triangles[3 * t + 2]]))
+                    continue;
+                if (t > kept)
+                    Take(kept, t);
+                (apart, kept) = (true, t + 1);
+            }
+            if (partEnd > kept)
+                Take(kept, partEnd);
         }
         if (end > first)
             Keep(first, end - first);
         if (count > 0)
             target.Add(gpu, runsInView.AsSpan(0, count), world, material, features, distance);
+
+        // A short run left out costs less to draw than another run.
+        void Take(int from, int to)
+        {
+            if (apart || from - end > ShortestGap)
+            {
+                if (end > first)
+                    Keep(first, end - first);
+                first = from;
+            }
+            (end, apart) = (to, false);
+        }
 
         void Keep(int from, int triangles)
         {
