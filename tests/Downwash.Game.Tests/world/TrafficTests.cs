@@ -159,6 +159,29 @@ public class TrafficTests
         Assert.Same(road.waypoints[0].Owner, last.Owner.Require<AIChecks>().nextId?.Owner);
     }
 
+    [Fact]
+    public void A_new_car_is_never_where_its_template_stands_before_it_takes_its_node()
+    {
+        // What the map keeps at its centre (here a trigger, as a rocket target has) must not meet a car that is not placed yet.
+        var centre = Scene.Spawn(new SceneObject("Centre") { Position = Vector3.Zero });
+        centre.Add(new BoxCollider { Size = new Vector3(6, 6, 6), IsTrigger = true });
+        var witness = centre.Add(new Witness());
+        var ring = manager.wayholders.First(road => road.waypoints.Count > 20);
+        (manager.maxCount, manager.countCars) = (1, 0);
+
+        manager.InstantiateAiCar(0, Array.IndexOf(manager.wayholders, ring), 10);
+        game.Wait(1);
+
+        Assert.Equal(0, witness.Enters);
+    }
+
+    private sealed class Witness : Component
+    {
+        public int Enters;
+
+        protected override void OnTriggerEnter(Collider other) => Enters++;
+    }
+
     /// <summary>A car that no manager created, as a mission brings them.</summary>
     private TrafficCar OwnCar(Vector3 near)
     {

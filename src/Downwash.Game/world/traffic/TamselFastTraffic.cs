@@ -52,8 +52,9 @@ public sealed class TamselFastTraffic : Component
         (life.trafficManager, life.setByTrafficManager) = (this, true);
         (life.playerCamera, life.hideDistance, life.SP) = (PlayerCamera, hideDistance, node);
 
-        // The car stays at its template's pose until it places itself on its node, hidden until it fades in.
-        Scene.Spawn(car);
+        // The car places itself a frame later. Until then it stands on its node, not at the template's pose at the map's centre,
+        // where it would meet whatever stands there: a rocket target's trigger, a heap, the pilot's line of fire.
+        Scene.Spawn(car, new Pose(node.Position + Vector3.Up));
         countCars++;
     }
 
