@@ -91,21 +91,31 @@ public static class Rocks
         var p = new Prop { BlendsIn = true };
         var turn = Quaternion.FromEuler(0, dice.Heading(), 0);
         var widths = heights.ConvertAll(_ => radius * dice.Between(0.8f, 1.1f));
-        var rings = heights.ConvertAll(y => Ring(y, widths[heights.IndexOf(y)], 5, 0.14f));
         Color top = Color.Lerp(Color.Hex(rgb), Color.Hex(Hues.Sandstone), 0.4f);
-        p.FarShape.Paint(top)
-            .Loft(rings, face => Stratum(rgb, firstBand + face.Along + 3).Scaled(1 + dice.Spread(0.03f)), caps: false)
-            .Polygon(rings[^1]);
+
+        // Far off, each band is its bed leaning out to its cap, and the ledge on top.
+        List<Vector3[]> stepped = [];
+        for (int band = 0; band + 1 < heights.Count; band++)
+        {
+            float from = heights[band], to = heights[band + 1], r = widths[band + 1];
+            stepped.Add(Ring(from + MathF.Min(0.6f, (to - from) * 0.1f), r * 0.86f, 5, 0.12f));
+            stepped.Add(Ring(to, r * (band + 2 == heights.Count ? 0.98f : 1.04f), 5, 0.1f));
+        }
+        p.FarShape.Paint(top).Loft(stepped, face =>
+        {
+            Color stratum = Stratum(rgb, firstBand + face.Along / 2 + 3).Scaled(1 + dice.Spread(0.03f));
+            return face.Along % 2 == 0 ? stratum : Color.Lerp(stratum, Color.Hex(Hues.Sandstone), 0.45f);
+        }, caps: false).Polygon(stepped[^1]);
 
         // Each band: the foot and the top of its soft bed, the lip of the cap above it, and the cap's top edge.
         List<Vector3[]> worn = [];
         for (int band = 0; band + 1 < heights.Count; band++)
         {
             float from = heights[band], to = heights[band + 1], r = widths[band + 1];
-            worn.Add(Ring(from + MathF.Min(0.6f, (to - from) * 0.1f), r * 0.84f, 6, 0.12f));
-            worn.Add(Ring(float.Lerp(from, to, 0.55f), r * 0.9f, 6, 0.12f));
-            worn.Add(Ring(float.Lerp(from, to, 0.62f), r * 1.08f, 6, 0.1f));
-            worn.Add(Ring(to, r * (band + 2 == heights.Count ? 0.98f : 1.04f), 6, 0.08f));
+            worn.Add(Ring(from + MathF.Min(0.6f, (to - from) * 0.1f), r * 0.84f, 5, 0.12f));
+            worn.Add(Ring(float.Lerp(from, to, 0.55f), r * 0.9f, 5, 0.12f));
+            worn.Add(Ring(float.Lerp(from, to, 0.62f), r * 1.08f, 5, 0.1f));
+            worn.Add(Ring(to, r * (band + 2 == heights.Count ? 0.98f : 1.04f), 5, 0.08f));
         }
         p.NearShape.Paint(top).Loft(worn, face =>
         {
