@@ -21,14 +21,13 @@ public static class Effects
         Effect("Sparks", new() { Style = ParticleStyles.Sparks, Rate = 140, Burst = 20, PlaysOnEnable = false });
 
     /// <summary>
-    /// Tongues of flame about as wide as <paramref name="size"/> round a white-hot heart, with a glow and rising embers. Add
-    /// <see cref="Smoke"/> to taste.
+    /// Flickering tongues of flame about as wide as <paramref name="size"/>, white-hot at their roots, with a glow and rising
+    /// embers. Add <see cref="Smoke"/> to taste.
     /// </summary>
     public static SceneObject Fire(float size = 3) => Effect("Fire",
-        new() { Style = ParticleStyles.Flames(size), Rate = 34, DrawDistance = FarSeen },
-        new ParticleEmitter { Style = ParticleStyles.FlameHeart(size), Rate = 16, DrawDistance = FarSeen },
+        new() { Style = ParticleStyles.Flames(size), Rate = 30, DrawDistance = FarSeen },
         new ParticleEmitter { Style = ParticleStyles.Glow(size), Rate = 5 },
-        new ParticleEmitter { Style = ParticleStyles.Embers(size), Rate = 14 });
+        new ParticleEmitter { Style = ParticleStyles.Embers(size), Rate = 12 });
 
     /// <summary>A dark column over a fire of this size, seen from far away.</summary>
     public static SceneObject Smoke(float size = 3) =>

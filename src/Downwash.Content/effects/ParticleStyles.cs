@@ -119,26 +119,16 @@ internal static class ParticleStyles
     {
         Radius = size * 0.4f,
         Spread = 12,
-        Speed = (size * 0.5f, size * 1.1f),
-        Gravity = -size * 0.9f,
+        Speed = (size * 0.45f, size * 0.9f),
+        Gravity = -size * 0.8f,
         Life = (0.45f, 0.95f),
         Size = (size * 0.45f, size * 0.95f),
         Growth = 0.35f,
         Spin = 40,
         Picture = Sprites.Flame,
         SelfLit = true,
-        Colors = [Color.Hex(0xFFE070, 0), Color.Hex(0xFFB02A, 0.95f), Color.Hex(0xFF7A14, 0.9f), Color.Hex(0xD83A0C, 0.7f),
-            Color.Hex(0x5A1808, 0)],
-    };
-
-    /// <summary>The yellow-white heart low in a fire, in front of its redder tongues.</summary>
-    public static ParticleStyle FlameHeart(float size) => Flames(size) with
-    {
-        Radius = size * 0.22f,
-        Speed = (size * 0.3f, size * 0.6f),
-        Life = (0.3f, 0.55f),
-        Size = (size * 0.35f, size * 0.6f),
-        Colors = [Color.Hex(0xFFFBE0, 0), Color.Hex(0xFFF4B0), Color.Hex(0xFFD350, 0.9f), Color.Hex(0xFF9A20, 0)],
+        Colors = [Color.Hex(0xFFF6C8, 0), Color.Hex(0xFFE070), Color.Hex(0xFFA828, 0.95f), Color.Hex(0xFF7414, 0.85f),
+            Color.Hex(0xD03A0C, 0.6f), Color.Hex(0x5A1808, 0)],
     };
 
     /// <summary>Carried up well above the flames, weaving as they go.</summary>
