@@ -20,11 +20,14 @@ public static class Effects
     public static SceneObject Sparks() =>
         Effect("Sparks", new() { Style = ParticleStyles.Sparks, Rate = 140, Burst = 20, PlaysOnEnable = false });
 
-    /// <summary>Flames about as wide as <paramref name="size"/>, with a glow and embers. Add <see cref="Smoke"/> to taste.</summary>
+    /// <summary>
+    /// Flickering tongues of flame about as wide as <paramref name="size"/>, white-hot at their roots, with a glow and rising
+    /// embers. Add <see cref="Smoke"/> to taste.
+    /// </summary>
     public static SceneObject Fire(float size = 3) => Effect("Fire",
         new() { Style = ParticleStyles.Flames(size), Rate = 30, DrawDistance = FarSeen },
         new ParticleEmitter { Style = ParticleStyles.Glow(size), Rate = 5 },
-        new ParticleEmitter { Style = ParticleStyles.Embers(size), Rate = 9 });
+        new ParticleEmitter { Style = ParticleStyles.Embers(size), Rate = 12 });
 
     /// <summary>A dark column over a fire of this size, seen from far away.</summary>
     public static SceneObject Smoke(float size = 3) =>
@@ -43,12 +46,17 @@ public static class Effects
         Once(ParticleStyles.Droplets, 110),
         new ParticleEmitter { Style = ParticleStyles.Ripples(20), Burst = 1, Rate = 4, Duration = 0.6f });
 
-    /// <summary>A fireball about as wide as <paramref name="size"/>, with sparks and smoke. Over in three seconds.</summary>
+    /// <summary>
+    /// A flash, then a fireball about as wide as <paramref name="size"/> that throws out sparks and debris and leaves a pall of
+    /// smoke. Over in seven seconds.
+    /// </summary>
     public static SceneObject Explosion(float size = 9) => Effect("Explosion",
         Once(ParticleStyles.Fireball(size), 26),
-        Once(ParticleStyles.Glow(size * 1.6f) with { Life = 0.35f, Speed = 0 }, 2),
-        Once(ParticleStyles.Sparks with { Speed = (size, size * 2.6f), Size = (0.12f, 0.24f), Life = (0.6f, 1.4f) }, 60),
-        Once(ParticleStyles.AfterBlast(size), 10));
+        Once(ParticleStyles.Flash(size), 2),
+        Once(ParticleStyles.Glow(size * 1.6f) with { Life = 0.5f, Speed = 0 }, 2),
+        Once(ParticleStyles.Sparks with { Speed = (size, size * 2.6f), Size = (0.12f, 0.24f), Life = (0.6f, 1.4f) }, 50),
+        Once(ParticleStyles.Debris(size), 22),
+        Once(ParticleStyles.AfterBlast(size), 14));
 
     /// <summary>From a bucket. Waits for Play.</summary>
     public static SceneObject FallingWater() =>

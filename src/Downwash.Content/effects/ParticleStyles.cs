@@ -111,24 +111,40 @@ internal static class ParticleStyles
         Colors = Puffing(0xFFFFFF, 0.7f),
     };
 
-    /// <summary>Solid in colour, because added light alone looks pale against a bright day.</summary>
+    /// <summary>
+    /// Solid in colour, because added light alone looks pale against a bright day. Short lives, mixed sizes and a sway make
+    /// the tongues flicker.
+    /// </summary>
     public static ParticleStyle Flames(float size) => new()
     {
-        Radius = size * 0.38f,
-        Spread = 10,
-        Speed = (size * 0.4f, size * 0.8f),
-        Gravity = -size * 0.7f,
-        Life = (0.6f, 1),
-        Size = (size * 0.6f, size * 0.95f),
-        Growth = 0.4f,
+        Radius = size * 0.4f,
+        Spread = 12,
+        Speed = (size * 0.45f, size * 0.9f),
+        Gravity = -size * 0.8f,
+        Life = (0.45f, 0.95f),
+        Size = (size * 0.45f, size * 0.95f),
+        Growth = 0.35f,
+        Spin = 40,
         Picture = Sprites.Flame,
         SelfLit = true,
-        Colors = [Color.Hex(0xFFE070, 0), Color.Hex(0xFFC233, 0.95f), Color.Hex(0xFF8A1A, 0.9f), Color.Hex(0xE8480F, 0.75f),
-            Color.Hex(0x7A1E0A, 0)],
+        Colors = [Color.Hex(0xFFF6C8, 0), Color.Hex(0xFFE070), Color.Hex(0xFFA828, 0.95f), Color.Hex(0xFF7414, 0.85f),
+            Color.Hex(0xD03A0C, 0.6f), Color.Hex(0x5A1808, 0)],
     };
 
-    public static ParticleStyle Embers(float size) =>
-        Sparks with { Radius = size / 2, Gravity = -3, Speed = (0.5f, 2), Life = (0.8f, 1.6f) };
+    /// <summary>Carried up well above the flames, weaving as they go.</summary>
+    public static ParticleStyle Embers(float size) => Sparks with
+    {
+        Radius = size / 2,
+        Spread = 25,
+        Gravity = -1.2f,
+        Drag = 0.4f,
+        Speed = (size * 0.8f, size * 1.8f),
+        Drift = new(0.6f, 0, 0.3f),
+        Life = (1.2f, 2.4f),
+        Size = (0.07f, 0.14f),
+        Streak = 0.04f,
+        Colors = [Color.Hex(0xFFF0B0), Color.Hex(0xFFA030), Color.Hex(0xF06010, 0.8f), Color.Hex(0xA02808, 0)],
+    };
 
     public static ParticleStyle Glow(float size) => new()
     {
@@ -174,12 +190,44 @@ internal static class ParticleStyles
             Color.Hex(0x2A2624, 0)],
     };
 
-    /// <summary>Shows only as the fireball dies down.</summary>
-    public static ParticleStyle AfterBlast(float size) => Smoke(size * 0.45f) with
+    /// <summary>White light that fills the blast for a moment, before the fireball has grown.</summary>
+    public static ParticleStyle Flash(float size) => new()
     {
-        Spread = 55,
-        Life = (2.2f, 2.9f),
-        Colors = [Color.Hex(0x2A2624, 0), .. Smoke(size).Colors],
+        Radius = size * 0.1f,
+        Speed = 0,
+        Life = (0.12f, 0.2f),
+        Size = size * 1.2f,
+        Growth = 1.5f,
+        Glows = true,
+        Colors = [Color.Hex(0xFFFFFF, 0.8f), Color.Hex(0xFFE6A0, 0.55f), Color.Hex(0xFFA040, 0)],
+    };
+
+    /// <summary>Dark chunks thrown high, tumbling, that fall back under their own weight.</summary>
+    public static ParticleStyle Debris(float size) => new()
+    {
+        Shape = EmitterShape.Sphere,
+        Radius = size * 0.15f,
+        Spread = 60,
+        Speed = (size * 1.2f, size * 2.8f),
+        Drift = new(0, size * 1.1f, 0),
+        Gravity = Gravity,
+        Drag = 0.15f,
+        Life = (1.4f, 2.4f),
+        Size = (size * 0.05f, size * 0.12f),
+        Spin = 540,
+        Picture = Sprites.Shard,
+        Colors = [Color.Hex(0x3A3430), Color.Hex(0x2E2A27), Color.Hex(0x2E2A27), Color.Hex(0x2E2A27, 0)],
+    };
+
+    /// <summary>Shows only as the fireball dies down, and hangs over the spot long after.</summary>
+    public static ParticleStyle AfterBlast(float size) => Smoke(size * 0.5f) with
+    {
+        Spread = 60,
+        Speed = (size * 0.25f, size * 0.6f),
+        Drag = 0.5f,
+        Life = (4.5f, 6.5f),
+        Growth = 3.6f,
+        Colors = [Color.Hex(0x2A2624, 0), Color.Hex(0x2A2624, 0), .. Smoke(size).Colors],
     };
 
     public static ParticleStyle Mist(float width) => new()

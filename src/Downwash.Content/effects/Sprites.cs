@@ -21,6 +21,20 @@ internal static class Sprites
         return Color.White.WithAlpha(Maths.SmoothStep(0, 0.4f, width - Math.Abs(place.X + sway)));
     });
 
+    /// <summary>An angular chip of wreckage or rock, lit on one facet.</summary>
+    public static Picture Shard { get; } = Draw(place =>
+    {
+        ReadOnlySpan<Vector2> corners = [new(0.1f, -0.95f), new(0.9f, -0.3f), new(0.55f, 0.75f), new(-0.45f, 0.85f), new(-0.85f, -0.2f)];
+        float outside = float.MinValue;
+        for (int i = 0; i < corners.Length; i++)
+        {
+            Vector2 edge = corners[(i + 1) % corners.Length] - corners[i], outward = Vector2.Normalize(new(edge.Y, -edge.X));
+            outside = MathF.Max(outside, Vector2.Dot(place - corners[i], outward));
+        }
+        float light = place.X + place.Y * 0.4f < 0.1f ? 1 : 0.55f;
+        return Color.White.Scaled(light).WithAlpha(Maths.SmoothStep(0.03f, -0.03f, outside));
+    });
+
     /// <summary>A broken ring of foam.</summary>
     public static Picture Ripple { get; } = Draw(place => Color.White.WithAlpha(
         Maths.SmoothStep(0.14f, 0, Math.Abs(place.Length() - 0.83f))

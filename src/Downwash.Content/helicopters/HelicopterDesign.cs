@@ -37,6 +37,9 @@ public abstract class HelicopterDesign
 
     internal HelicopterMeshes Meshes => meshes.Value;
 
+    /// <summary>The middle of the pilot's head, in the model's axes.</summary>
+    public Vector3 PilotHead => Meshes.PilotHead;
+
     internal Picture Paintwork { get; }
 
     internal Picture Outline { get; }

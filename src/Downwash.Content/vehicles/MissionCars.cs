@@ -21,7 +21,7 @@ public static class MissionCars
     /// <summary>What a course asks of a car in bends and before them, in metres per second squared.</summary>
     private const float Cornering = 4.5f, Braking = 4;
 
-    private const float EngineRange = 110, BlastRange = 500, BlastSeconds = 4;
+    private const float EngineRange = 110, BlastRange = 500, BlastSeconds = 7.5f;
 
     /// <summary>The right-hand lane of the shortest drive that passes the stops.</summary>
     public static Route Lane(Land land, params Vector3[] stops) =>

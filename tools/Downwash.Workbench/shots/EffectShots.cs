@@ -10,6 +10,10 @@ internal sealed class EffectShots() : ShotSet("effects")
         var fire = Effects.Fire(4);
         fire.AddChild(Effects.Smoke(4)).LocalPosition = Vector3.Up * 2;
         Row(studio, "hot", 0.35f, fire, Raised(Effects.Sparks(), 2), Raised(Effects.Explosion(), 3));
+        foreach (var (moment, seconds) in (ReadOnlySpan<(string, float)>)[("flash", 0.06f), ("fireball", 0.5f), ("pall", 3)])
+            if (studio.Wants($"blast-{moment}"))
+                Row(studio, $"blast-{moment}", seconds, Raised(Effects.Explosion(5), 2), Raised(Effects.Explosion(7), 2),
+                    Raised(Effects.Explosion(9), 3));
         Row(studio, "wet", 0.6f, Raised(Effects.Spray(), 0.1f), Raised(Effects.Splash(), 0.1f), Raised(Effects.FallingWater(), 14));
         Row(studio, "airy", 0.6f, Effects.RotorDust(), Effects.PadGlow(Color.Hex(0xFFC233), 5), Effects.Mist(8));
     }

@@ -10,6 +10,12 @@ internal sealed class HelicopterShots() : ShotSet("heli")
             string number = $"{design.Number:00}";
             studio.Exhibit($"front-{number}", DisplayHelicopter.ForShowroom(design), yaw: 42, pitch: 11, zoom: 1.8f);
             studio.Exhibit($"side-{number}", DisplayHelicopter.ForShowroom(design), yaw: 92, pitch: 4, zoom: 1.5f);
+            if (studio.Wants($"pilot-{number}"))
+            {
+                studio.Stage(-20, scene => scene.Add(DisplayHelicopter.ForShowroom(design)));
+                var head = design.PilotHead;
+                studio.SnapFrom($"pilot-{number}", head + new Vector3(1.1f, 0.35f, 2.2f), head + new Vector3(0, -0.15f, 0), fieldOfView: 30);
+            }
             if (!studio.Wants($"chase-{number}"))
                 continue;
             studio.Stage(-20, scene => scene.Add(DisplayHelicopter.InFlight(design)).Euler = new Vector3(12, -12, 10));

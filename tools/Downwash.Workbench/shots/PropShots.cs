@@ -13,6 +13,7 @@ internal sealed class PropShots() : ShotSet("props")
         Shelf("farm", FarmProps.HayBale(1), FarmProps.Tractor(1), FarmProps.LogPile(1), FarmProps.Shed(1), FarmProps.WindPump(),
             FarmProps.Silo(1),
             FarmProps.WaterMill(), FarmProps.Barn(1), FarmProps.RanchHouse());
+        Shelf("granary", FarmProps.Granary(9.9f));
         Shelf("airfield", AirfieldProps.Plane(1), AirfieldProps.Windsock(), AirfieldProps.FuelTank(), AirfieldProps.Hangar(),
             AirfieldProps.ControlTower());
         Shelf("scrapyard", ScrapyardProps.CarStack(1), ScrapyardProps.CarStack(3), ScrapyardProps.Tyres(1),

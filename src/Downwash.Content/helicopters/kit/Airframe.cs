@@ -27,6 +27,9 @@ sealed class Airframe(Fuselage hull)
 
     public List<Pane> Windows { get; } = [];
 
+    /// <summary>Where the heads of those at the controls are.</summary>
+    public List<Vector3> PilotHeads { get; } = [];
+
     /// <summary>Where skids or wheels touch the ground.</summary>
     public List<Vector3> Feet { get; } = [];
 

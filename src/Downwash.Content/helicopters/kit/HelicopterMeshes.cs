@@ -34,6 +34,7 @@ sealed class HelicopterMeshes
             Extremes(Body.Vertices.Concat(Stabiliser.Vertices).Where(point => point.Z <= WaistZ).Append(new(0, 0.5f, WaistZ)))];
         Beacon = airframe.Beacon;
         Windows = airframe.Windows;
+        PilotHead = airframe.PilotHeads[0];
     }
 
     public Mesh Body { get; }
@@ -56,6 +57,9 @@ sealed class HelicopterMeshes
     public Bounds Footprint { get; }
     public Vector3 Beacon { get; }
     public IReadOnlyList<Pane> Windows { get; }
+
+    /// <summary>The middle of the first pilot's head.</summary>
+    public Vector3 PilotHead { get; }
 
     /// <summary>The corners of two convex solids that stand for the cabin and the tail in a collision.</summary>
     public Vector3[][] Solids { get; }

@@ -45,32 +45,11 @@ static class Villages
         Place mill = Valley.Mill.Yard, granary = Valley.Mill.Granary;
         props.Put(FarmProps.WaterMill(), mill.Shifted(0, 6));
         props.Merge(HarbourProps.Quay(22, 14), mill.Shifted(0, 4).Above(0.03f), mill.Heading);
-        props.Put(Granary(), granary);
+        props.Put(FarmProps.Granary(Valley.Mill.GranaryHeight - 0.1f), granary);
         props.KeepClear(granary.Circle(17));
         props.Put(FarmProps.Shed(3), mill.Offset(-16, -10));
         props.Scatter(mill.Offset(0, -20).Circle(14), 5, HarbourProps.Crates);
         trees.PlantRow(Trees.Birch, new Route([mill.Offset(-26, 0), mill.Offset(-50, -22)]), 11);
-    }
-
-    /// <summary>A brick store with loading doors one above the other, under a hoist.</summary>
-    static Prop Granary()
-    {
-        const float Width = 18, Depth = 15, Height = Valley.Mill.GranaryHeight - 0.1f;
-        const uint Brick = 0xB5654A;
-        var dice = new Dice(7);
-        var hatches = new WindowStyle(Hues.Green, 0.9f, 1.1f, Shutters: true, Spacing: 4.4f);
-        var p = new Prop().Walls(Width, Depth, Height, Color.Hex(Brick))
-            .FlatRoof(Width, Depth, Height, Color.Hex(Hues.Stone), Color.Hex(Hues.Sandstone));
-        foreach (float floor in (float[])[0, 3.2f, 6.4f])
-        {
-            p.Storey(Width, Depth, floor + 1.8f, hatches, dice);
-            using (p.Front(Depth))
-                p.Archway(Hues.DarkTimber, 0, floor + 0.2f, 2, 2.6f);
-        }
-        Vector3 hoist = new(0, Height - 0.5f, Depth / 2 + 2.2f);
-        p.Detail.Paint(Hues.Timber).Beam(hoist with { Z = Depth / 2 }, hoist, 0.3f).Beam(hoist, hoist.WithY(4), 0.06f)
-            .Paint(Hues.Cream).Ellipsoid(hoist.WithY(3.5f), new(0.45f, 0.65f, 0.45f), 6);
-        return p;
     }
 
     static void DressHighfield(Dressing props, Woodland trees)

@@ -12,7 +12,7 @@ static class Launcher
     // The pods from the rack's origin, which hangs just above the ground between the skids.
     private const float InnerPod = 1.3f, OuterPod = 1.75f, PodHeight = 0.3f, PodAhead = 0.7f;
 
-    private const float BlastSize = 7, BlastRange = 400, BlastSeconds = 3.5f;
+    private const float BlastSize = 7, BlastRange = 400, BlastSeconds = 7.5f;
 
     private static readonly Material Paint = new() { Gloss = 0.4f };
     private static readonly Mesh Rack = BuildRack(), Missile = BuildMissile();

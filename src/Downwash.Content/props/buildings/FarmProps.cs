@@ -98,6 +98,83 @@ public static class FarmProps
         });
     }
 
+    /// <summary>
+    /// A brick corn store, 18 by 15 m, whose landable flat roof lies at <paramref name="height"/>: loading doors one above the
+    /// other under a hooded hoist, and a pitched-roofed cart shed to each side.
+    /// </summary>
+    public static Prop Granary(float height)
+    {
+        const float Width = 18, Depth = 15, WingWidth = 7, WingDepth = 12, WingEaves = 4.4f;
+        const uint Brick = 0xB5654A, Doors = 0x6B3A26;
+        var dice = new Dice(7);
+        var (brick, stone) = (Color.Hex(Brick), Color.Hex(Hues.Sandstone));
+        var p = new Prop().Walls(Width, Depth, height, brick)
+            .FlatRoof(Width, Depth, height, Color.Hex(0x7D7873), stone, rimHeight: 0.7f);
+        p.Footprint = new(Width + 2 * WingWidth, Depth, Color.Hex(Hues.Stone));
+
+        // A stone plinth, quoins and a cornice frame the brickwork; each floor's slit vents show its height.
+        p.Detail.Paint(stone.Scaled(0.9f)).Loft([Band(0, 0.08f), Band(0.8f, 0.08f)], caps: false)
+            .Paint(stone).Loft([Band(height - 0.9f, 0.1f), Band(height - 0.5f, 0.25f), Band(height, 0.25f)], caps: false);
+        foreach (var corner in Section.Rectangle(default, Width, Depth))
+            for (int course = 0; course < 9; course++)
+            {
+                var size = course % 2 == 0 ? new Vector3(1.3f, 0.45f, 0.8f) : new Vector3(0.8f, 0.45f, 1.3f);
+                var inward = new Vector3(MathF.Sign(corner.X) * (size.X / 2 - 0.07f), 0, MathF.Sign(corner.Z) * (size.Z / 2 - 0.07f));
+                p.Clutter.Paint(stone.Scaled(1 + dice.Spread(0.05f))).Box(corner - inward + Vector3.Up * (1.1f + course * 0.9f), size);
+            }
+        var vents = new WindowStyle(Hues.Sandstone, 0.35f, 1.1f, Spacing: 2.6f);
+        p.EachWall(Width, Depth, (length, side) =>
+        {
+            foreach (float floor in (float[])[0, 3.1f, 6.2f])
+                if (side != 0)
+                    p.WindowRow(length, floor + 2, vents, dice);
+                else
+                    foreach (float x in (float[])[-6, 6])
+                        using (p.At(new(x, 0, 0)))
+                            p.WindowRow(5, floor + 2, vents, dice);
+        });
+
+        using (p.Front(Depth))
+        {
+            // Cart doors on the ground, a loading hatch on each floor above, and a hoist under a little roof of its own.
+            p.Plate(Hues.Sandstone, 0, 1.8f, 4.1f, 3.6f, 2).Plate(Doors, -0.95f, 1.65f, 1.85f, 3.3f, 3)
+                .Plate(Doors, 0.95f, 1.65f, 1.85f, 3.3f, 3);
+            p.Detail.Paint(Hues.Cream).Mirrored(() => p.Detail.Rod(new(0.2f, 0.2f, 0.22f), new(1.75f, 3.1f, 0.22f), 0.14f));
+            foreach (float sill in (float[])[3.7f, 6.8f])
+                p.Plate(Hues.Sandstone, 0, sill + 1.05f, 2.1f, 2.3f).Plate(Doors, 0, sill + 1, 1.7f, 2, 2)
+                    .Plate(Hues.DarkTimber, 0, sill + 1, 0.12f, 2, 3);
+            Vector3 hoist = new(0, height + 0.9f, 2.3f);
+            p.Detail.Paint(Hues.DarkTimber).Beam(hoist with { Z = -0.5f }, hoist, 0.28f)
+                .Mirrored(() => p.Detail.Beam(new(1.3f, height, 0.1f), new(1.3f, height + 1.6f, 0.1f), 0.22f))
+                .Paint(Hues.Charcoal).Rod(hoist, hoist - Vector3.Up * 4.2f, 0.05f)
+                .Paint(Hues.Cream).Ellipsoid(hoist - Vector3.Up * 4.6f, new(0.45f, 0.6f, 0.45f), 6);
+            using (p.At(new(0, 0, 1)))
+                p.GableRoof(2.9f, 2.6f, height + 1.5f, 1.3f, Color.Hex(0x7E3A2A), Color.Hex(Hues.Planks), 0.35f);
+        }
+
+        foreach (float side in (float[])[-1, 1])
+            using (p.At(new(side * (Width + WingWidth) / 2, 0, (WingDepth - Depth) / 2)))
+            {
+                p.Walls(WingWidth, WingDepth, WingEaves, Color.Hex(side < 0 ? 0x8E5E3A : Brick))
+                    .GableRoof(WingWidth, WingDepth, WingEaves, 2.4f, Color.Hex(0xA84834), Color.Hex(0x8E5E3A), 0.8f);
+                using (p.Front(WingDepth))
+                {
+                    p.Plate(Hues.Cream, 0, 1.55f, 3.5f, 3.2f).Plate(Doors, 0, 1.45f, 3.1f, 2.9f, 2)
+                        .Window(0, WingEaves + 0.8f, new(Hues.Cream, 0.7f, 0.7f), lit: false);
+                    p.Detail.Paint(Hues.Cream).Rod(new(-1.4f, 0.2f, 0.16f), new(1.4f, 2.7f, 0.16f), 0.14f);
+                }
+                using (p.At(Vector3.Zero, yaw: side * 90))
+                using (p.Front(WingWidth))
+                    p.WindowRow(WingDepth - 3, 2.2f, new(Hues.Cream, 0.9f, 0.8f, Spacing: 3.5f), dice);
+            }
+        p.Add(LogPile(3), new(-(Width / 2 + WingWidth) - 2.2f, 0, 1), 90);
+        // A hatch to the stairs, and the flue of the drying kiln, keep to the corners that the miller leaves free.
+        p.Detail.Paint(Hues.Slate).TaperedBox(new(6.6f, height + 0.5f, 5.4f), new(1.6f, 0.9f, 1.3f), new(1.6f, 0.9f), new(0, -0.2f));
+        return p.Chimney(new(-7.8f, height, -6.4f), 1.8f, Brick);
+
+        Vector3[] Band(float y, float proud) => Section.Rectangle(new(0, y, 0), Width + 2 * proud, Depth + 2 * proud);
+    }
+
     /// <summary>A long, low house behind a veranda. 22 by 14 m.</summary>
     public static Prop RanchHouse()
     {

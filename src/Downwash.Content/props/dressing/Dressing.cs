@@ -16,11 +16,12 @@ public sealed class Dressing
 
     readonly MergedLayer shapes = new("Outlines", 100, PropObjects.Matt, null) { CastsShadow = true, FarFrom = 400, SmallestFar = 1.6f };
 
+    // Near, worn rock has many faces; in a canyon, walls stand close on both sides.
     readonly MergedLayer crags = new("Crags", 150, PropObjects.Matt, null)
     {
         CastsShadow = true,
         DrawDistance = 800,
-        FarFrom = 400,
+        FarFrom = 260,
         SmallestFar = 1.6f,
     };
 

@@ -75,7 +75,8 @@ public static class Rocks
 
     /// <summary>
     /// A column that leans on a cliff, from the origin to <paramref name="head"/>. Its bands lie at the same heights above the sea
-    /// as those of its neighbours, given that of its own foot.
+    /// as those of its neighbours, given that of its own foot. Near, each band is a soft bed worn back under a hard cap that
+    /// juts out as a ledge; far off, the bands are plain rings.
     /// </summary>
     public static Prop Buttress(int seed, float footHeight, Vector3 head, float radius, uint rgb)
     {
@@ -89,17 +90,51 @@ public static class Rocks
 
         var p = new Prop { BlendsIn = true };
         var turn = Quaternion.FromEuler(0, dice.Heading(), 0);
-        var rings = heights.ConvertAll(y =>
+        var widths = heights.ConvertAll(_ => radius * dice.Between(0.8f, 1.1f));
+        Color top = Color.Lerp(Color.Hex(rgb), Color.Hex(Hues.Sandstone), 0.4f);
+
+        // Far off, each band is its bed leaning out to its cap, and the ledge on top.
+        List<Vector3[]> stepped = [];
+        for (int band = 0; band + 1 < heights.Count; band++)
         {
-            float r = radius * dice.Between(0.8f, 1.1f);
-            var centre = (head * Maths.Lerp(0.2f, 0.72f, y / head.Y)).WithY(y);
-            return Array.ConvertAll(Section.Circle(default, Vector3.Up, r, 5),
-                point => centre + turn * point + dice.Jitter(r * 0.14f));
-        });
-        p.Shape.Paint(Color.Lerp(Color.Hex(rgb), Color.Hex(Hues.Sandstone), 0.4f))
-            .Loft(rings, face => Stratum(rgb, firstBand + face.Along + 3).Scaled(1 + dice.Spread(0.03f)), caps: false)
-            .Polygon(rings[^1]);
+            float from = heights[band], to = heights[band + 1], r = widths[band + 1];
+            stepped.Add(Ring(from + MathF.Min(0.6f, (to - from) * 0.1f), r * 0.86f, 5, 0.12f));
+            stepped.Add(Ring(to, r * (band + 2 == heights.Count ? 0.98f : 1.04f), 5, 0.1f));
+        }
+        p.FarShape.Paint(top).Loft(stepped, face =>
+        {
+            Color stratum = Stratum(rgb, firstBand + face.Along / 2 + 3).Scaled(1 + dice.Spread(0.03f));
+            return face.Along % 2 == 0 ? stratum : Color.Lerp(stratum, Color.Hex(Hues.Sandstone), 0.45f);
+        }, caps: false).Polygon(stepped[^1]);
+
+        // Each band: the foot and the top of its soft bed, the lip of the cap above it, and the cap's top edge.
+        List<Vector3[]> worn = [];
+        for (int band = 0; band + 1 < heights.Count; band++)
+        {
+            float from = heights[band], to = heights[band + 1], r = widths[band + 1];
+            worn.Add(Ring(from + MathF.Min(0.6f, (to - from) * 0.1f), r * 0.84f, 5, 0.12f));
+            worn.Add(Ring(float.Lerp(from, to, 0.55f), r * 0.9f, 5, 0.12f));
+            worn.Add(Ring(float.Lerp(from, to, 0.62f), r * 1.08f, 5, 0.1f));
+            worn.Add(Ring(to, r * (band + 2 == heights.Count ? 0.98f : 1.04f), 5, 0.08f));
+        }
+        p.NearShape.Paint(top).Loft(worn, face =>
+        {
+            Color stratum = Stratum(rgb, firstBand + face.Along / 4 + 3).Scaled(1 + dice.Spread(0.04f));
+            return (face.Along % 4) switch
+            {
+                0 => Color.Lerp(stratum, Color.Hex(0x8E3A26), 0.3f),
+                1 => stratum.Scaled(0.66f),
+                2 => Color.Lerp(stratum, Color.Hex(Hues.Cream), 0.28f),
+                _ => Color.Lerp(stratum, Color.Hex(Hues.Sandstone), 0.45f),
+            };
+        }, caps: false).Polygon(worn[^1]);
         return p.SolidBeam(head.Flat * 0.2f, (head * 0.72f).WithY(head.Y - 2), radius * 1.3f);
+
+        Vector3[] Ring(float y, float r, int sides, float roughness)
+        {
+            var centre = (head * Maths.Lerp(0.2f, 0.72f, y / head.Y)).WithY(y);
+            return Array.ConvertAll(Section.Circle(default, Vector3.Up, r, sides), point => centre + turn * point + dice.Jitter(r * roughness));
+        }
     }
 
     /// <summary>A cinder cone with a glowing throat.</summary>

@@ -8,7 +8,7 @@ public sealed class RockFace
 {
     const float FacetWidth = 7, FacetHeight = 6;
     const float MaxRun = 110, MaxHeight = 130, SearchStep = 0.6f;
-    const float LeastProud = 1, MostProud = 2.6f, Tucked = -1.2f;
+    const float LeastProud = 1, MostProud = 2.6f, Tucked = -1.2f, SeamStep = 0.9f;
 
     /// <summary>A facet whose corners are farther apart than this, seen from above, would bridge a ledge or a gully.</summary>
     const float MaxSpan = 13;
@@ -17,6 +17,9 @@ public sealed class RockFace
     const float SteepRun = 4.5f;
 
     const int ColumnsPerMesh = 50;
+
+    /// <summary>Beyond this the faces are drawn whole.</summary>
+    const float FarFrom = 220;
 
     readonly Dice dice = new(5);
     readonly Column?[] columns;
@@ -36,9 +39,15 @@ public sealed class RockFace
         var face = new RockFace(props.Land, foot);
         foreach (int[] stretch in Enumerable.Range(0, face.columns.Length).Chunk(ColumnsPerMesh))
         {
-            Mesh mesh = face.Draw(stretch, colorAt);
-            if (mesh.TriangleCount > 0)
-                props.Merge(new Prop().Fixture(Vector3.Zero, () => PropObjects.Drawn("Rock face", mesh)), Vector3.Zero);
+            var (near, far) = face.Draw(stretch, colorAt);
+            if (near.TriangleCount > 0)
+                props.Merge(new Prop().Fixture(Vector3.Zero, () =>
+                {
+                    var rock = PropObjects.Drawn("Rock face", near);
+                    var renderer = rock.Require<MeshRenderer>();
+                    (renderer.FarMesh, renderer.FarFrom) = (far, FarFrom);
+                    return rock;
+                }), Vector3.Zero);
         }
     }
 
@@ -96,25 +105,57 @@ public sealed class RockFace
             return column.Points[tier];
         bool isInner = HasFacet(index, tier) && HasFacet(index - 1, tier)
             && (tier == 0 || (HasFacet(index, tier - 1) && HasFacet(index - 1, tier - 1)));
-        return column.Points[tier] - column.Inward * (isInner ? float.Lerp(LeastProud, MostProud, Noise.Cell(index, tier)) : Tucked);
+        // At the foot of each bed the face steps back, so that the beds read as ledges.
+        float proud = float.Lerp(LeastProud, MostProud, Noise.Cell(index, tier)) - (IsSeam(tier) ? SeamStep : 0);
+        return column.Points[tier] - column.Inward * (isInner ? proud : Tucked);
     }
 
-    Mesh Draw(IEnumerable<int> stretch, Func<Vector3, Color> colorAt)
+    /// <summary>
+    /// Near, each facet is broken into four faces about a point pushed out of the cliff or into it, and the beds of rock show in
+    /// bands of colour, each with a darker seam at its foot; far off, a facet is two faces of the same colours.
+    /// </summary>
+    (Mesh Near, Mesh Far) Draw(IEnumerable<int> stretch, Func<Vector3, Color> colorAt)
     {
-        var m = new MeshBuilder();
+        var (near, far) = (new MeshBuilder(), new MeshBuilder());
         foreach (int column in stretch)
         {
             foreach (int tier in Enumerable.Range(0, tiers).Where(tier => HasFacet(column, tier)))
             {
                 Vector3 a = Corner(column, tier), b = Corner(column + 1, tier);
                 Vector3 c = Corner(column + 1, tier + 1), d = Corner(column, tier + 1);
-                Color bed = colorAt(a.WithY(tier * FacetHeight));
+                Color bed = Bed(colorAt(a.WithY(tier * FacetHeight)), tier).Scaled(1 + dice.Spread(0.06f));
+                Vector3 outward = -columns[column]!.Inward;
+                Vector3 knob = (a + b + c + d) / 4 + outward * dice.Between(-0.3f, 1.7f)
+                    + Vector3.Up * dice.Spread(FacetHeight * 0.3f) + Vector3.Cross(Vector3.Up, outward) * dice.Spread(FacetWidth * 0.3f);
+                Color seam = IsSeam(tier) ? bed.Scaled(0.68f) : bed.Scaled(1 + dice.Spread(0.04f));
+                bool isSlab = dice.Chance(0.3f);
                 (a, b, c, d) = dice.Chance(0.5f) ? (a, b, c, d) : (b, c, d, a);
-                m.Paint(bed.Scaled(1 + dice.Spread(0.05f))).Triangle(a, b, c).Paint(bed.Scaled(1 + dice.Spread(0.05f))).Triangle(a, c, d);
+                far.Paint(bed).Triangle(a, b, c).Paint(bed.Scaled(0.97f)).Triangle(a, c, d);
+                if (isSlab)
+                    near.Paint(bed).Triangle(a, b, c).Paint(bed.Scaled(0.97f)).Triangle(a, c, d);
+                else
+                    near.Paint(seam).Triangle(a, b, knob).Paint(bed).Triangle(b, c, knob).Triangle(c, d, knob)
+                        .Paint(bed.Scaled(1 + dice.Spread(0.05f))).Triangle(d, a, knob);
             }
         }
-        return m.Build();
+        return (near.Build(), far.Build());
     }
+
+    /// <summary>Beds of three to five tiers, alternately pale and hard, grey, and warm with iron.</summary>
+    static Color Bed(Color rock, int tier)
+    {
+        int bed = BedOf(tier);
+        return (bed % 3) switch
+        {
+            0 => Color.Lerp(rock, Color.Hex(Hues.Cream), 0.3f),
+            1 => rock.Scaled(0.84f),
+            _ => Color.Lerp(rock, Color.Hex(0x9A7A5C), 0.42f),
+        };
+    }
+
+    static int BedOf(int tier) => (tier + (int)(Noise.Cell(tier / 4, 7) * 2)) / 4;
+
+    static bool IsSeam(int tier) => BedOf(tier) != BedOf(tier - 1);
 
     /// <summary>A line up the cliff: a point for each tier, of which those from <c>Bottom</c> to <c>Top</c> lie on its face.</summary>
     sealed record Column(Vector3 Inward, int Bottom, int Top, Vector3[] Points)
