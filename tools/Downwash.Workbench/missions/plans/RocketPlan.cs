@@ -26,6 +26,9 @@ public sealed class RocketPlan() : FlightPlan(MissionType.ClearRoad, MissionType
     private const float OverWay = 3, LookAhead = 1.5f, LookAgain = 0.2f;
 
     private WeaponSystem launcher = null!;
+    private readonly Hindsight<View> sight = new();
+    private MissionTarget? watching;
+    private View? seenThen;
     private bool hasFired;
     private float clearHeight = float.NegativeInfinity;
     private double clearHeightAt = double.NegativeInfinity;
@@ -41,11 +44,29 @@ public sealed class RocketPlan() : FlightPlan(MissionType.ClearRoad, MissionType
             SkipIntro();
         Pilot.TakeOff(14);
         Stage("start");
+        if (Game.Setup.HumanPilot)
+            Game.BeforeFrame += Look;
+        try
+        {
+            TakeAll(targets, clearsRoad);
+        }
+        finally
+        {
+            Game.BeforeFrame -= Look;
+        }
+        if (clearsRoad)
+            LandOnEndPad();
+    }
+
+    private void TakeAll(IEnumerable<MissionTarget> targets, bool clearsRoad)
+    {
+        var waits = !clearsRoad && Game.Setup.HumanPilot;
         foreach (var target in targets)
         {
+            watching = target;
             if (clearsRoad && target.IsAtLarge)
                 Pilot.FlyTo(HeapStation(target) + Vector3.Up * Overflight);
-            if (!clearsRoad && Game.Setup.HumanPilot)
+            if (waits)
                 LieInWait(target);
             var aim = clearsRoad ? ShortOf(target) : Behind(target);
             while (target.IsAtLarge && Config.Step == Config.Step_PLAYING)
@@ -56,8 +77,6 @@ public sealed class RocketPlan() : FlightPlan(MissionType.ClearRoad, MissionType
                     Fire();
             }
         }
-        if (clearsRoad)
-            LandOnEndPad();
     }
 
     /// <summary>
@@ -91,7 +110,10 @@ public sealed class RocketPlan() : FlightPlan(MissionType.ClearRoad, MissionType
     }
 
     /// <summary>Seconds to settle, level, over the place where the pilot waits.</summary>
-    private const float SettlingTime = 7;
+    private const float SettlingTime = 10;
+
+    /// <summary>In metres: so near the place the pilot has settled there.</summary>
+    private const float Settled = 12;
 
     /// <summary>In metres a second: how fast the helicopter goes there, and how fast the pilot reckons a vehicle that is still standing.</summary>
     private const float Cruise = 32, RoadSpeed = 12;
@@ -113,8 +135,10 @@ public sealed class RocketPlan() : FlightPlan(MissionType.ClearRoad, MissionType
         for (var i = 1; i < nodes.Count; i++)
         {
             travelled += Vector3.Distance(nodes[i - 1], nodes[i]);
-            var early = (travelled - MeetingDistance - TooNear) / speed - Vector3.Distance(from, nodes[i]) / Cruise;
-            if (early < SettlingTime || IsStraightBefore(nodes, i) is not var (along, metAt))
+            // Where the pilot already waits, as for the vehicle that drove ahead of this one, it has settled.
+            var distance = Vector3.Distance(from, nodes[i]);
+            var early = (travelled - MeetingDistance - TooNear) / speed - distance / Cruise;
+            if (early < (distance < Settled ? 2 : SettlingTime) || IsStraightBefore(nodes, i) is not var (along, metAt))
                 continue;
             return (nodes[i] with { Y = metAt }, along);
         }
@@ -207,13 +231,18 @@ public sealed class RocketPlan() : FlightPlan(MissionType.ClearRoad, MissionType
     private static Vector3 Middle(MissionTarget target) =>
         Body(target) is { } body ? body.Owner.ToWorld(body.Center) : target.Owner.Position;
 
-    /// <summary>Whether a rocket fired now would pass through the target's body, or near a heap's middle, with nothing in between.</summary>
+    /// <summary>
+    /// Whether a rocket fired now would pass through the target's body, or near a heap's middle, with nothing in between. A
+    /// pilot who sees late judges it from the helicopter and the target as they were, carried on by how they were moving.
+    /// </summary>
     private bool WillHit(MissionTarget target)
     {
+        if ((Game.Setup.HumanPilot ? Foreseen(target) : View.Of(this, target)) is not { } view)
+            return false;
         var body = Body(target);
         var miss = body is null ? new Vector2(HeapMiss) : Vector2.Max(new Vector2(body.Size.X / 2, body.Size.Y / 2) - new Vector2(BodyMargin), new Vector2(0.3f));
-        var (place, seconds) = Meeting(target);
-        var (start, nose) = (NextPod, launcher.Owner.Forward);
+        var (place, seconds) = Meeting(view);
+        var (start, nose) = (view.Pod, view.Nose);
         var along = Vector3.Dot(place - start, nose);
         var gap = start + nose * along - place;
         if (along <= 0 || seconds >= Flight || gap.Flat.Length() > miss.X || MathF.Abs(gap.Y) > miss.Y)
@@ -223,25 +252,60 @@ public sealed class RocketPlan() : FlightPlan(MissionType.ClearRoad, MissionType
             || hit.Collider.Owner == target.Owner.Parent || hit.Distance > along - 4;
     }
 
-    /// <summary>Where the target will be when a rocket fired now reaches it, and how many seconds that takes.</summary>
-    private (Vector3 Place, float Seconds) Meeting(MissionTarget target)
+    /// <summary>The helicopter and the target as a pilot who sees late saw them, carried on to now; null if it has not seen this target yet.</summary>
+    private View? Foreseen(MissionTarget target)
     {
-        var rigid = target.Owner.GetInParents<RigidBody>();
-        var velocity = rigid is { IsKinematic: false } ? rigid.Velocity : Vector3.Zero;
-        var (start, nose) = (NextPod, launcher.Owner.Forward);
-        var speed = Game.Helicopter.SpeedForward;
+        if (seenThen is not { } then || then.Target != target)
+            return null;
+        var lag = Autopilot.ReactionTime;
+        var turn = Quaternion.FromEuler(0, then.YawRate * lag * Maths.RadToDeg, 0);
+        var heli = then.Heli + then.HeliVelocity * lag;
+        return then with { Pod = heli + turn * (then.Pod - then.Heli), Nose = turn * then.Nose, Middle = then.Middle + then.Velocity * lag };
+    }
+
+    /// <summary>Keeps what the screen shows of the helicopter and the current target, to be recalled a reaction time later.</summary>
+    private void Look()
+    {
+        if (watching is { } target && target.Owner.IsAlive() && Scene.Find<HelicopterController>(SceneNames.Player) is not null)
+            seenThen = sight.Late(View.Of(this, target), Autopilot.ReactionTime);
+    }
+
+    /// <summary>Where the target will be when a rocket fired now reaches it, and how many seconds that takes.</summary>
+    private (Vector3 Place, float Seconds) Meeting(MissionTarget target) => Meeting(View.Of(this, target));
+
+    private (Vector3 Place, float Seconds) Meeting(View view)
+    {
+        var (start, nose, speed) = (view.Pod, view.Nose, view.Speed);
         var top = (launcher.isCarMission ? 60 : 30) + speed;
-        var middle = Middle(target);
-        var (travelled, place) = (0f, middle);
+        var (travelled, place) = (0f, view.Middle);
         for (var time = 0f; time < Flight; time += Step)
         {
-            place = middle + velocity * time;
+            place = view.Middle + view.Velocity * time;
             if (travelled >= Vector3.Dot(place - start, nose))
                 return (place, time);
             speed = MathF.Min(top, speed + 30 * Step);
             travelled += speed * Step;
         }
         return (place, Flight);
+    }
+
+    /// <summary>The helicopter's next pod, its nose and its motion, and the target's middle and velocity, as they are at a moment.</summary>
+    /// <param name="Speed">How fast the helicopter goes ahead, which a rocket keeps.</param>
+    private readonly record struct View(MissionTarget Target, Vector3 Heli, Vector3 HeliVelocity, float YawRate, Vector3 Pod, Vector3 Nose,
+        Vector3 Middle, Vector3 Velocity, float Speed)
+    {
+
+        public static View Of(RocketPlan plan, MissionTarget target)
+        {
+            var heli = plan.Game.Helicopter;
+            var rigid = target.Owner.GetInParents<RigidBody>();
+            var velocity = rigid is { IsKinematic: false } ? rigid.Velocity : Vector3.Zero;
+            var (nose, motion) = (plan.launcher.Owner.Forward, heli.HelicopterRigid.Velocity);
+            // A person judges the speed ahead by eye; the flight model's own figure is for the pilot that reads it.
+            var speed = plan.Game.Setup.HumanPilot ? Vector3.Dot(motion, nose) : heli.SpeedForward;
+            return new(target, heli.Owner.Position, motion, heli.HelicopterRigid.AngularVelocity.Y, plan.NextPod, nose,
+                RocketPlan.Middle(target), velocity, speed);
+        }
     }
 
     private void Fire()
