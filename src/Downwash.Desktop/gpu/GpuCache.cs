@@ -17,7 +17,7 @@ internal sealed class GpuCache<TKey, TValue> : IDisposable where TKey : notnull 
     private readonly Dictionary<TKey, Entry> entries = [];
     private readonly Func<TKey, TValue> make;
     private readonly int framesKept;
-    private int frame;
+    private int frame, mark;
 
     public GpuCache(Func<TKey, TValue> make, int framesKept)
     {
@@ -46,6 +46,22 @@ internal sealed class GpuCache<TKey, TValue> : IDisposable where TKey : notnull 
         foreach (var (key, entry) in entries)
         {
             if (frame - entry.LastUsed > framesKept)
+            {
+                entry.Value.Dispose();
+                entries.Remove(key);
+            }
+        }
+    }
+
+    /// <summary>Notes this frame, from which on <see cref="ClearUnusedSinceMark"/> counts.</summary>
+    public void Mark() => mark = frame;
+
+    /// <summary>Frees the copies that have not been drawn since <see cref="Mark"/>.</summary>
+    public void ClearUnusedSinceMark()
+    {
+        foreach (var (key, entry) in entries)
+        {
+            if (entry.LastUsed < mark)
             {
                 entry.Value.Dispose();
                 entries.Remove(key);

@@ -29,7 +29,11 @@ internal sealed class TextureCache : IDisposable
 
     public void EndFrame() => textures.EndFrame();
 
-    public void Clear() => textures.Clear();
+    /// <inheritdoc cref="GpuCache{TKey, TValue}.Mark"/>
+    public void Mark() => textures.Mark();
+
+    /// <inheritdoc cref="GpuCache{TKey, TValue}.ClearUnusedSinceMark"/>
+    public void ClearUnusedSinceMark() => textures.ClearUnusedSinceMark();
 
     public void Dispose() => textures.Dispose();
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Downwash.Desktop;
@@ -9,6 +10,15 @@ internal sealed class SceneRenderer : IDisposable
 
     /// <summary>Triangles of a mesh in parts that are drawn although out of sight, rather than split a run in two.</summary>
     private const int ShortestGap = 4;
+
+    /// <summary>
+    /// A scene with more vertices than this is not uploaded before it comes in: its first frame uploads only what it sees, which
+    /// is less than the whole of it.
+    /// </summary>
+    private const int MostVerticesAhead = 400_000;
+
+    /// <summary>How long a frame may spend uploading a scene that has not come in yet.</summary>
+    private static readonly TimeSpan UploadTimePerFrame = TimeSpan.FromMilliseconds(12);
 
     private (int First, int Count)[] runsInView = new (int, int)[256];
 
@@ -24,8 +34,18 @@ internal sealed class SceneRenderer : IDisposable
     private readonly Func<Picture, GpuTexture> textureOf;
     private readonly List<Camera> cameras = [];
 
+    /// <summary>
+    /// The scene being uploaded before it comes in, what is left of it, and all of it, which the change of terrain that the
+    /// scene brings keeps.
+    /// </summary>
+    private IReadOnlyList<SceneObject>? aheadOf;
+    private readonly Queue<Mesh> meshesAhead = [];
+    private readonly Queue<(Picture, TextureUse)> picturesAhead = [];
+    private readonly HashSet<Mesh> meshesPlanned = [];
+    private readonly HashSet<(Picture, TextureUse)> picturesPlanned = [];
+
     /// <summary>Whether the pass in hand already holds a sky, to be drawn with the next camera's view.</summary>
-    private bool carriesSky, memoryToReturn;
+    private bool carriesSky, memoryToReturn, clearUnused;
 
     public SceneRenderer(TextureCache textures)
     {
@@ -64,6 +84,69 @@ internal sealed class SceneRenderer : IDisposable
         Load = load;
         meshes.EndFrame();
         captures.EndFrame();
+    }
+
+    /// <summary>
+    /// For <see cref="SceneLoader.Uploading"/>: uploads, a part in each frame, the meshes and pictures of a scene that has been
+    /// built and not yet entered, so that the frame that shows it first, which also frees the scene before, stays light.
+    /// </summary>
+    public bool UploadAhead(IReadOnlyList<SceneObject> roots)
+    {
+        if (!ReferenceEquals(roots, aheadOf))
+            PlanAhead(roots);
+        long start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < UploadTimePerFrame)
+        {
+            if (meshesAhead.TryDequeue(out var mesh))
+                meshes.Get(mesh, mesh.Version);
+            else if (picturesAhead.TryDequeue(out var picture))
+                textures.Get(picture.Item1, picture.Item2);
+            else
+            {
+                // Holding on to it would keep the scene alive after it has gone.
+                aheadOf = null;
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private void PlanAhead(IReadOnlyList<SceneObject> roots)
+    {
+        aheadOf = roots;
+        meshesAhead.Clear();
+        picturesAhead.Clear();
+        meshesPlanned.Clear();
+        picturesPlanned.Clear();
+        long vertices = 0;
+        foreach (var component in FirstFrame.Shown(roots).SelectMany(item => item.Components))
+        {
+            if (component is MeshRenderer renderer)
+            {
+                foreach (var mesh in (ReadOnlySpan<Mesh?>)[renderer.Mesh, renderer.FarMesh])
+                {
+                    if (mesh is not null && meshesPlanned.Add(mesh))
+                        vertices += mesh.Vertices.Length;
+                }
+                if (renderer.Material.Texture is { Capture: null } texture)
+                    picturesPlanned.Add((texture, TextureUse.Surface));
+                continue;
+            }
+            foreach (var picture in FirstFrame.PicturesOf(component))
+            {
+                if (picture.Capture is null)
+                    picturesPlanned.Add((picture, TextureUse.Overlay));
+            }
+        }
+        if (vertices > MostVerticesAhead)
+        {
+            meshesPlanned.Clear();
+            picturesPlanned.Clear();
+        }
+        foreach (var mesh in meshesPlanned)
+            meshesAhead.Enqueue(mesh);
+        foreach (var picture in picturesPlanned)
+            picturesAhead.Enqueue(picture);
     }
 
     /// <summary>Draws what <see cref="Collect"/> gathered, camera by camera. On the render thread.</summary>
@@ -116,6 +199,17 @@ internal sealed class SceneRenderer : IDisposable
     private void FollowTerrains()
     {
         // The frame after a change, which is a light one.
+        if (clearUnused)
+        {
+            using (LoadStages.Time("uploads freed"))
+            {
+                meshes.ClearUnusedSinceMark();
+                captures.ClearUnusedSinceMark();
+                textures.ClearUnusedSinceMark();
+                RenderThread.DoPutOff();
+            }
+            clearUnused = false;
+        }
         if (memoryToReturn)
             ProcessMemory.Return();
         bool pending = memoryToReturn = false;
@@ -127,11 +221,20 @@ internal sealed class SceneRenderer : IDisposable
             {
                 drawer.Dispose();
                 terrains.Remove(terrain);
-                // What stood on it has gone with it, and what it was painted with is for the next scene to upload again.
-                meshes.Clear();
-                captures.Clear();
-                textures.Clear();
                 RenderThread.DoPutOff();
+                // What stood on it has gone with it, and what it was painted with too, unless the next scene draws that in its
+                // first frame: the meshes and pictures that both scenes show are not uploaded again.
+                meshes.Mark();
+                captures.Mark();
+                textures.Mark();
+                clearUnused = true;
+                // And what was uploaded for the next scene before it came in.
+                foreach (var mesh in meshesPlanned)
+                    meshes.Get(mesh, mesh.Version);
+                foreach (var (picture, use) in picturesPlanned)
+                    textures.Get(picture, use);
+                meshesPlanned.Clear();
+                picturesPlanned.Clear();
             }
             pending = true;
         }

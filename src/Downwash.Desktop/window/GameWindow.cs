@@ -46,6 +46,7 @@ public sealed class GameWindow : IDisposable
         frames = [new Frame(this), new Frame(this)];
         render = new RenderThread();
         X11Clicks.Attach(render.Display);
+        SceneLoader.Uploading = scene.UploadAhead;
     }
 
     /// <summary>
@@ -141,6 +142,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        SceneLoader.Uploading = null;
         render.Run(() =>
         {
             overlay.Dispose();

@@ -31,7 +31,7 @@ public static class FirstFrame
     }
 
     /// <summary>The pictures that a component holds itself or through its materials.</summary>
-    private static IEnumerable<Picture> PicturesOf(Component component)
+    public static IEnumerable<Picture> PicturesOf(Component component)
     {
         foreach (var read in readers.GetOrAdd(component.GetType(), ReadersOf))
         {

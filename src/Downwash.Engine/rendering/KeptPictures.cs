@@ -6,7 +6,8 @@ namespace Downwash.Engine;
 
 /// <summary>
 /// Pictures that take long to make and come out the same every time, kept in the cache folder from one run to the next. A kept
-/// picture is known by its name and by the builds of the code that makes it: another build makes it anew. A file that is
+/// picture is known by its name, by the builds of the code that makes it and by what it is made from: another build, or other
+/// inputs, make it anew. A file that is
 /// damaged, cut short or of another size is passed over, and the picture is made and kept again.
 /// </summary>
 public static class KeptPictures
@@ -18,22 +19,23 @@ public static class KeptPictures
     /// <summary>A picture that is read from the cache, when it holds it, and otherwise made and kept there.</summary>
     /// <param name="name">Unique among kept pictures, in letters, digits and dashes.</param>
     /// <param name="make">Called at most once, when the pixels are first looked at and none were kept.</param>
-    public static Picture Of(string name, int width, int height, Func<Picture> make) =>
-        Picture.Generate(width, height, () => Pixels(name, width, height, make));
+    /// <param name="inputs">A digest of what the picture is made from, where the code that makes it does not settle that alone.</param>
+    public static Picture Of(string name, int width, int height, Func<Picture> make, string inputs = "") =>
+        Picture.Generate(width, height, () => Pixels(name, width, height, make, inputs));
 
-    /// <summary>The file of a kept picture, in this build.</summary>
-    public static string PathOf(string name, Func<Picture> make)
+    /// <summary>The file of a kept picture, in this build and from these inputs.</summary>
+    public static string PathOf(string name, Func<Picture> make, string inputs = "")
     {
-        var builds = Encoding.UTF8.GetBytes($"{make.Method.Module.ModuleVersionId}{typeof(Picture).Module.ModuleVersionId}");
+        var builds = Encoding.UTF8.GetBytes($"{make.Method.Module.ModuleVersionId}{typeof(Picture).Module.ModuleVersionId}{inputs}");
         var build = Convert.ToHexStringLower(SHA256.HashData(builds).AsSpan(0, 8));
         return Path.Combine(App.CacheFolder, Folder, $"{name}-{build}{Extension}");
     }
 
-    private static byte[] Pixels(string name, int width, int height, Func<Picture> make)
+    private static byte[] Pixels(string name, int width, int height, Func<Picture> make, string inputs)
     {
         if (App.CacheFolder == "")
             return make().Pixels;
-        var path = PathOf(name, make);
+        var path = PathOf(name, make, inputs);
         if (Read(path, width, height) is { } kept)
             return kept;
         var made = make();

@@ -8,11 +8,13 @@ public sealed class SceneLoad
 
     private readonly SceneDraft draft = new();
     private readonly Task building;
+    private readonly bool onWorkerThread;
 
     internal SceneLoad(string name, bool additive, bool onWorkerThread)
     {
         (Name, var build) = Resources.Catalog.SceneNamed(name);
         IsAdditive = additive;
+        this.onWorkerThread = onWorkerThread;
         building = new Task(() =>
         {
             using (LoadStages.Time($"{Name} build"))
@@ -49,10 +51,37 @@ public sealed class SceneLoad
     public float Progress => IsDone ? 1 : IsBuilt ? Ready : Ready * Math.Min(draft.Progress, 0.99f);
 
     internal bool IsAdditive { get; }
+
+    /// <summary>Whether what <see cref="SceneLoader.Uploading"/> makes before the scene comes in has been made.</summary>
+    internal bool IsUploaded { get; private set; }
     internal bool IsCancelled { get; private set; }
 
     /// <summary>Drops the load: the scene will never be entered.</summary>
     public void Cancel() => IsCancelled = true;
+
+    /// <summary>Has the host upload a part of what the built scene shows, until all of it is.</summary>
+    internal void UploadAhead()
+    {
+        if (IsUploaded || !IsBuilt)
+            return;
+        // A scene that failed to build has nothing to show, and one built at once comes in at the next frame.
+        if (!onWorkerThread || building.IsFaulted || SceneLoader.Uploading is not { } upload)
+        {
+            IsUploaded = true;
+            return;
+        }
+        using var timing = LoadStages.Time($"{Name} uploads");
+        try
+        {
+            IsUploaded = upload(draft.Roots);
+        }
+        catch (Exception failure)
+        {
+            // What is not uploaded now is uploaded by the first frame.
+            Log.Exception(failure, $"uploading the scene {Name}");
+            IsUploaded = true;
+        }
+    }
 
     internal void Activate()
     {

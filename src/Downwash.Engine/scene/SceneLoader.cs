@@ -17,6 +17,12 @@ public static class SceneLoader
     /// </summary>
     public static Action<IReadOnlyList<SceneObject>>? Preparing { get; set; }
 
+    /// <summary>
+    /// What the host does, on the game's thread, with a scene built in the background before it may come in: the uploads that
+    /// its first frame would otherwise make. It is asked again at each frame until it says that it is done.
+    /// </summary>
+    public static Func<IReadOnlyList<SceneObject>, bool>? Uploading { get; set; }
+
     /// <summary>Replaces the current scene at the next frame.</summary>
     public static void Load(string name) => Begin(new(name, additive: false, onWorkerThread: false));
 
@@ -30,7 +36,9 @@ public static class SceneLoader
     internal static void ActivateReady()
     {
         loads.RemoveAll(static load => load.IsCancelled);
-        while (loads.Find(static load => load is { IsBuilt: true, AllowActivation: true, IsCancelled: false }) is { } ready)
+        foreach (var load in loads)
+            load.UploadAhead();
+        while (loads.Find(static load => load is { IsBuilt: true, IsUploaded: true, AllowActivation: true, IsCancelled: false }) is { } ready)
         {
             if (ready.IsAdditive)
                 loads.Remove(ready);

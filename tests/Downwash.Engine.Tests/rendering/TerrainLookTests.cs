@@ -99,4 +99,45 @@ public class TerrainLookTests
             Assert.NotEqual(prepared.Values, light.Values);
         }
     }
+
+    [Fact]
+    public void A_terrain_s_light_is_kept_in_the_cache_and_worked_out_anew_when_what_it_is_made_from_changes()
+    {
+        var folder = Directory.CreateTempSubdirectory("downwash-cache-").FullName;
+        App.CacheFolder = folder;
+        try
+        {
+            var ridge = HeightField.From(129, 256, (x, _) => Math.Max(0, 40 - 4 * Math.Abs(x - 60)));
+            var terrain = new Terrain { Field = ridge, ColorMap = Picture.Blank(128, 128), KeptAs = "ridge" };
+            var ground = new SceneObject("Ground");
+            ground.Add(terrain);
+            var sun = new SceneObject("Sun") { LocalEuler = new Vector3(50, -30, 0) };
+            sun.Add(new Light());
+            var awning = new SceneObject("Awning") { Position = new Vector3(-60, 20, 30) };
+            var casting = awning.Add(new MeshRenderer { Mesh = Mesh.Grid(10, 10), Material = new(), CastsShadow = true });
+            var toSun = -sun.Forward;
+            byte[] Prepared()
+            {
+                FirstFrame.Prepare([ground, sun, awning]);
+                var light = Sunlight.Of(terrain, toSun, [casting]);
+                Assert.Equal(new Sunlight(terrain, toSun, [casting]).Values, light.Values);
+                return light.Values;
+            }
+            string KeptFile() => Assert.Single(Directory.GetFiles(Path.Combine(folder, "pictures"), "sunlight-ridge-*"));
+
+            var first = Prepared();
+            var (file, written) = (KeptFile(), File.GetLastWriteTimeUtc(KeptFile()));
+            Assert.Equal(first, Prepared());
+            Assert.Equal((file, written), (KeptFile(), File.GetLastWriteTimeUtc(KeptFile())));
+
+            awning.Position = new Vector3(-40, 20, 30);
+            Assert.NotEqual(first, Prepared());
+            Assert.NotEqual(file, KeptFile());
+        }
+        finally
+        {
+            App.CacheFolder = "";
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

@@ -112,6 +112,46 @@ public class LifeCycleTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_built_scene_waits_for_its_uploads_and_a_failed_upload_keeps_it_out_no_longer(bool fails)
+    {
+        var game = TestGame.With(scene => scene.Add("Old"));
+        Resources.Catalog.Scenes["Next"] = scene => scene.Add("New");
+        SceneLoader.UsesWorkerThread = true;
+        var asked = new List<string>();
+        SceneLoader.Uploading = roots =>
+        {
+            asked.Add(roots[0].Name);
+            return fails ? throw new InvalidOperationException("no card") : asked.Count == 3;
+        };
+        try
+        {
+            var load = SceneLoader.LoadInBackground("Next");
+            Assert.True(SpinWait.SpinUntil(() => load.IsBuilt, TimeSpan.FromSeconds(30)));
+            var names = new List<string>();
+            for (int frame = 0; frame < 4; frame++)
+            {
+                // A failure is logged, which the test game reports as a fault of that frame.
+                try
+                {
+                    game.Frames(1);
+                }
+                catch (InvalidOperationException fault) when (fails && fault.InnerException?.Message == "no card")
+                {
+                }
+                names.Add(Scene.Name);
+            }
+            Assert.Equal(fails ? ["Next", "Next", "Next", "Next"] : ["Test", "Test", "Next", "Next"], names);
+            Assert.Equal(fails ? ["New"] : ["New", "New", "New"], asked);
+        }
+        finally
+        {
+            SceneLoader.Uploading = null;
+        }
+    }
+
+    [Theory]
     [InlineData(LoadingPriority.Low, 10)]
     [InlineData(LoadingPriority.Normal, 0)]
     public void A_background_load_and_all_that_it_does_in_parallel_run_at_its_priority(LoadingPriority priority, int nice)

@@ -34,7 +34,7 @@ internal static class Lookout
         var day = WeatherPreset.AlpineDay;
         root.AddChild(SkyDomes.Fair(map: 1)).Add(new SceneAtmosphere { FogColor = day.Fog, Ambient = day.Ambient, FogDensity = 0.00062f });
 
-        root.Add(new Terrain { Field = Ground.Value, ColorMap = ColorMap, Trees = Woods.Value });
+        root.Add(new Terrain { Field = Ground.Value, ColorMap = ColorMap, Trees = Woods.Value, KeptAs = "lookout" });
         var water = new Material { Shading = Shading.Water, Color = Color.Hex(0x1F78AC) };
         var lake = root.AddChild("Lake", new Vector3(0, LakeLevel, 450));
         lake.Add(new MeshRenderer { Mesh = Mesh.Grid(900, 800, 8), Material = Waters.Glinting(water, new(900, 800)) });

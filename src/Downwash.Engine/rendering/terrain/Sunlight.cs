@@ -29,13 +29,18 @@ public sealed class Sunlight
     {
     }
 
-    private Sunlight(Terrain terrain, Vector3 toSun, (Mesh Mesh, Matrix4x4 WorldMatrix)[] casters)
+    private Sunlight(Terrain terrain, Vector3 toSun, (Mesh Mesh, Matrix4x4 WorldMatrix)[] casters, byte[]? values = null)
     {
         this.terrain = terrain;
         this.toSun = toSun;
         this.casters = casters;
         land = terrain.Field;
         Side = terrain.ColorMap.Width * Fineness;
+        if (values is not null)
+        {
+            Values = values;
+            return;
+        }
         var shadows = new ShadowMask(land, Side, toSun);
         Parallel.ForEach(terrain.Trees, tree => shadows.Cast(tree.Species.Far, tree.WorldMatrix));
         Parallel.ForEach(casters, caster => shadows.Cast(caster.Mesh, caster.WorldMatrix));
@@ -55,7 +60,7 @@ public sealed class Sunlight
             .Where(renderer => renderer.CastsShadow).Select(renderer => (renderer.Mesh, renderer.Owner.WorldMatrix))];
         foreach (var terrain in shown.SelectMany(item => item.Components).OfType<Terrain>())
         {
-            var light = new Sunlight(terrain, toSun, casters);
+            var light = Kept(terrain, toSun, casters);
             _ = light.LitColors();
             prepared.AddOrUpdate(terrain, light);
         }
@@ -76,6 +81,59 @@ public sealed class Sunlight
     }
 
     public int Side { get; }
+
+    /// <summary>
+    /// The light of a terrain as the cache folder holds it, or worked out and kept there. It is known by what it is made from:
+    /// the land, its trees, the casters and the sun. Four values make a pixel of the kept picture, whose sides are half those of the light.
+    /// </summary>
+    private static Sunlight Kept(Terrain terrain, Vector3 toSun, (Mesh Mesh, Matrix4x4 WorldMatrix)[] casters)
+    {
+        if (terrain.KeptAs is not { } name || App.CacheFolder == "")
+            return new(terrain, toSun, casters);
+        int side = terrain.ColorMap.Width * Fineness;
+        Sunlight? made = null;
+        var kept = KeptPictures.Of($"sunlight-{name}", side / 2, side / 2, () =>
+        {
+            made = new Sunlight(terrain, toSun, casters);
+            return new Picture(side / 2, side / 2, made.Values);
+        }, Digest(terrain, toSun, casters));
+        var values = kept.Pixels;
+        return made ?? new(terrain, toSun, casters, values);
+    }
+
+    /// <summary>What the light of a terrain is made from, in a few letters.</summary>
+    private static string Digest(Terrain terrain, Vector3 toSun, (Mesh Mesh, Matrix4x4 WorldMatrix)[] casters)
+    {
+        using var hash = System.Security.Cryptography.IncrementalHash.CreateHash(System.Security.Cryptography.HashAlgorithmName.SHA256);
+        var meshes = new Dictionary<Mesh, int>();
+        void Add<T>(ReadOnlySpan<T> values) where T : unmanaged => hash.AppendData(System.Runtime.InteropServices.MemoryMarshal.AsBytes(values));
+        void AddMesh(Mesh mesh)
+        {
+            // Each mesh once, and then by the order it came in.
+            if (!meshes.TryAdd(mesh, meshes.Count))
+            {
+                Add([meshes[mesh]]);
+                return;
+            }
+            Add<Vector3>(mesh.Vertices);
+            Add<int>(mesh.Triangles);
+        }
+        var field = terrain.Field;
+        Add([toSun]);
+        Add([field.Size, field.Resolution, terrain.CastsShadows ? 1 : 0, terrain.ColorMap.Width]);
+        Add<float>(field.Heights);
+        foreach (var tree in terrain.Trees)
+        {
+            AddMesh(tree.Species.Far);
+            Add([tree.WorldMatrix]);
+        }
+        foreach (var (mesh, world) in casters)
+        {
+            AddMesh(mesh);
+            Add([world]);
+        }
+        return Convert.ToHexStringLower(hash.GetHashAndReset());
+    }
 
     /// <summary>0 to 255, in the order of the heights.</summary>
     public byte[] Values { get; }

@@ -45,6 +45,12 @@ public sealed class Terrain : Listed<Terrain>
     public float BaseMapDistance { get; set; } = 800;
 
     public bool CastsShadows { get; set; } = true;
+
+    /// <summary>
+    /// The name, unique among terrains, under which what is worked out for it is kept in the cache folder from one run to the
+    /// next; without one it is worked out each time.
+    /// </summary>
+    public string? KeptAs { get; init; }
     public float TreeDistance { get; set; } = 2000;
 
     /// <summary>Where a tree as tall as a bush takes its far mesh. Larger ones keep the full mesh for longer.</summary>

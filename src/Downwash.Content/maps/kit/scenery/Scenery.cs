@@ -59,7 +59,7 @@ public abstract class Scenery
             () => _ = LoadStages.Time("pavement", () => pavement.Value));
         var terrain = scene.Add(new SceneObject("Terrain") { Layer = Layers.Ground, Tag = Tags.Terrain });
         terrain.Add(new TerrainCollider { Field = Land.Ground });
-        terrain.Add(new Terrain { Field = Land.Ground, ColorMap = ColorMap, Trees = Woodland.All });
+        terrain.Add(new Terrain { Field = Land.Ground, ColorMap = ColorMap, Trees = Woodland.All, KeptAs = $"land-{Land.Number}" });
         PropObjects.Scraped(scene.Add(new SceneObject("Trunks") { Layer = Layers.Obstacle }))
             .Add(new StaticShapesCollider { Shapes = Woodland.Trunks });
         scene.Add(LoadStages.Time("waters", () => Waters.Build(Land, Water)));
