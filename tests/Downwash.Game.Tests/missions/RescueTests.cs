@@ -43,6 +43,20 @@ public class RescueTests
     }
 
     [Fact]
+    public void The_hover_box_shines_only_once_the_fuselage_is_inside_as_its_trigger_asks()
+    {
+        var game = TestGame.InMission(Ledge).Wait(2.2f).Press(Key.Enter).PutHelicopter(ShortOfTheBox);
+        var box = Rescue.CheckLadder;
+        var light = box.Require<ZoneLight>();
+
+        // Nose first, with the blades over the box and the fuselage a metre short of it.
+        game.PutHelicopter(new Pose(box.Pose.ToWorld(new(0, 0, -6)), box.Rotation)).Frames(3);
+        Assert.Equal((false, RescueHeli.stepSlowMode), (light.IsLit, Rescue.Step));
+        game.PutHelicopter(box.Pose);
+        Assert.Equal(RescueHeli.stepManClimbLadder, Rescue.Step);
+    }
+
+    [Fact]
     public void The_helicopter_is_held_still_through_the_gusts_while_the_person_climbs_and_set_free_once_they_are_aboard()
     {
         var game = TestGame.InMission(Climber);

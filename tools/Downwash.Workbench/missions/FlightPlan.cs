@@ -79,6 +79,6 @@ public abstract class FlightPlan(params int[] types)
     protected void LandOnEndPad(string name = SceneNames.EndMission)
     {
         Stage("done");
-        Pilot.Land(Scene.Require(name).Position);
+        Pilot.Land(Scene.Require(name).Position, nearGround: () => Stage("touching"));
     }
 }

@@ -15,6 +15,9 @@ public sealed class Pilot
     /// <summary>Hops shorter than this are flown straight, if nothing is in the way.</summary>
     private const float ShortHop = 25;
 
+    /// <summary>Metres over the ground at which a landing is about to touch.</summary>
+    private const float NearGround = 2.5f;
+
     private const float RotorReach = 4.5f;
 
     /// <summary>Anywhere within a pad's ring, where a landing counts; a person aims for the middle and is content with that.</summary>
@@ -94,21 +97,32 @@ public sealed class Pilot
         Pursue(new Station(aim), until, timeLimit, $"tracking until {what}");
 
     /// <summary>Flies to a spot that is open to the sky and lands on it.</summary>
-    public Pilot Land(Vector3 spot, float? heading = null) =>
-        Travel(spot + Vector3.Up * Touchdown.Approach).LandOn(Aim.At(spot, heading));
+    /// <param name="nearGround">Told once, on the way down, when the helicopter is about to touch.</param>
+    public Pilot Land(Vector3 spot, float? heading = null, Action? nearGround = null) =>
+        Travel(spot + Vector3.Up * Touchdown.Approach).LandOn(Aim.At(spot, heading), nearGround: nearGround);
 
     /// <summary>
     /// Lands on a spot that may be moving, coming straight from wherever the helicopter is. A pilot with human limits that comes
     /// down too far from it lifts off and tries again.
     /// </summary>
-    public Pilot LandOn(Aim spot, float timeLimit = 90)
+    public Pilot LandOn(Aim spot, float timeLimit = 90, Action? nearGround = null)
     {
+        bool IsDown()
+        {
+            if (nearGround is { } tell && Heli.GroundDistance < NearGround)
+            {
+                nearGround = null;
+                tell();
+            }
+            return Heli.IsOnGround && Input.Axis("Vertical2") <= 0;
+        }
+
         for (var tries = autopilot.LateSight is null ? 1 : 3; ; tries--)
         {
             if (Heli.IsOnGround)
                 TakeOff(4);
             var touchdown = new Touchdown(spot);
-            Pursue(touchdown, () => Heli.IsOnGround && Input.Axis("Vertical2") <= 0, timeLimit, $"landing at {spot.Point():F0}").LetGo();
+            Pursue(touchdown, IsDown, timeLimit, $"landing at {spot.Point():F0}").LetGo();
             var miss = touchdown.Gap.XZ.Length();
             if (miss <= LandingTolerance || !Config.IsPlayingOrReady)
                 return this;

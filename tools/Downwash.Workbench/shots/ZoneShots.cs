@@ -6,11 +6,15 @@ namespace Downwash.Workbench;
 /// </summary>
 internal sealed class ZoneShots() : ShotSet("zones")
 {
-    /// <summary>A mission of each kind, and the stage of its flight plan at which the helicopter is almost in place.</summary>
-    private static readonly (int Mission, string Stage, string Name)[] Moments =
+    /// <summary>
+    /// A mission of each kind, and the stages of its flight plan at which the helicopter is almost or quite in place, with the
+    /// name of the picture of each.
+    /// </summary>
+    private static readonly (int Mission, (string Stage, string Name)[] Shots)[] Moments =
     [
-        (2, "box", "hover-box"), (5, "pouring", "fire"), (7, "caught", "magnet"), (13, "lowering", "container"),
-        (6, "approach", "moving-deck"), (10, "rocket", "rocket"), (4, "rings", "ring"),
+        (2, [("box", "hover-box-short"), ("at-box", "hover-box")]), (5, [("pouring", "fire")]), (7, [("caught", "magnet")]),
+        (13, [("lowering", "container")]), (6, [("approach", "moving-deck-short"), ("backwards", "moving-deck"), ("touching", "moving-deck-touching")]),
+        (10, [("rocket", "rocket")]), (4, [("rings", "ring"), ("touching", "end-pad")]), (12, [("following", "follow")]),
     ];
 
     public override void Take(Studio studio)
@@ -19,18 +23,19 @@ internal sealed class ZoneShots() : ShotSet("zones")
             TakePad(studio);
         if (studio.Wants("forest"))
             TakeForest(studio);
-        foreach (var (mission, stage, name) in Moments)
+        foreach (var (mission, shots) in Moments)
         {
-            if (!studio.Wants(name))
+            if (!shots.Any(shot => studio.Wants(shot.Name)))
                 continue;
             var game = TestGame.InMission(mission, studio.Setup);
-            var taken = false;
+            var taken = new HashSet<string>();
             FlightPlan.FlyCurrentMission(game, reached =>
             {
-                if (taken || reached != stage)
-                    return;
-                taken = true;
-                SnapBoth(studio, game, name);
+                foreach (var (stage, name) in shots)
+                {
+                    if (stage == reached && taken.Add(name))
+                        SnapBoth(studio, game, name);
+                }
             });
         }
     }

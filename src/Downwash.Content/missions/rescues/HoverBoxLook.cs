@@ -2,7 +2,7 @@ namespace Downwash.Content;
 
 /// <summary>
 /// The hover box: a green cage of light with arrows on its floor, and a plumb line to judge its place by. It shines white
-/// while the helicopter is inside.
+/// while the fuselage, which alone sets off the climb, is inside.
 /// </summary>
 static class HoverBoxLook
 {
@@ -22,7 +22,7 @@ static class HoverBoxLook
         box.Pose = ground with { Position = ground.Position + Vector3.Up * height };
         box.Add(new BoxCollider { Size = Size, IsTrigger = true });
         box.Add(new LadderCheck { Fleches = box.AddChild(PropObjects.Drawn("Fleches", Arrows, arrows)) });
-        box.Add(new ZoneLight { Look = light, Outside = Green, Inside = Color.White });
+        box.Add(new ZoneLight { Look = light, Outside = Green, Inside = Color.White, For = ZoneLight.Waiting.Fuselage });
         return box;
     }
 

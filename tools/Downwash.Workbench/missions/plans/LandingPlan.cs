@@ -17,7 +17,7 @@ public sealed class LandingPlan() : FlightPlan(MissionType.VehicleLanding)
         Stage("approach");
         Pilot.Settle(Aim.Beside(pad, Vector3.Up * Touchdown.Approach).HeadingAs(pad, 180), tolerance: 3);
         Stage("backwards");
-        Pilot.LandOn(Aim.Beside(pad).HeadingAs(pad, 180)).WaitUntil(() => landing.isFinnished, timeLimit: 1).Wait(0.5f);
+        Pilot.LandOn(Aim.Beside(pad).HeadingAs(pad, 180), nearGround: () => Stage("touching")).WaitUntil(() => landing.isFinnished, timeLimit: 1).Wait(0.5f);
         Stage("aboard");
 
         bool IsWithin(float metres) => Vector2.Distance(Pilot.Position.XZ, pad.Position.XZ) < metres;

@@ -6,7 +6,11 @@ namespace Downwash.Game;
 /// </summary>
 public sealed class ZoneLight : Component
 {
-    public enum Waiting { Helicopter, Tool, Load }
+    /// <summary>
+    /// What the zone waits for: any part of the helicopter, its fuselage alone (as a hover box), its tool, or a load on the
+    /// magnet. The marker must take what its trigger takes, or it would show the helicopter inside before anything happens.
+    /// </summary>
+    public enum Waiting { Helicopter, Fuselage, Tool, Load }
 
     /// <summary>The marker's own material, which no other marker shares.</summary>
     public required Material Look;
@@ -55,7 +59,8 @@ public sealed class ZoneLight : Component
 
     private bool Counts(Collider other) => For switch
     {
-        Waiting.Helicopter => other.Layer == Layers.Player && other.Tag != Tags.Rocket,
+        Waiting.Helicopter => other.IsPlayer,
+        Waiting.Fuselage => other is { IsPlayer: true, Tag: Tags.Body },
         Waiting.Tool => other.Layer == Layers.Tool,
         _ => CanMagnet.On(other.Body?.Owner) is not null,
     };
