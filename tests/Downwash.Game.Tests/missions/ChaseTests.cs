@@ -122,6 +122,20 @@ public class ChaseTests
     }
 
     [Fact]
+    public void Once_the_player_has_lost_the_helicopter_to_follow_lets_go_of_its_sticks_and_comes_to_rest()
+    {
+        var game = TestGame.InMission(18).Press(Key.W);
+        var police = Scene.Require<AiPhysique>("AI");
+        game.WaitUntil(() => Config.Step == Config.Step_LOST, timeLimit: 60);
+        Assert.True(police.vitesseZ > 5, $"It flew at only {police.vitesseZ:F1} m/s.");
+
+        // Its damping brings it to rest from its top speed in about three seconds.
+        game.Wait(5);
+        Assert.Equal((0f, 0f, 0f), (police.forceZ, police.vitesseZ, police.vitesseY));
+        Assert.True(police.Owner.Require<RigidBody>().Velocity.Length() < 0.1f);
+    }
+
+    [Fact]
     public void The_getaway_car_throws_every_dawdler_aside_and_the_roadblock_stops_short_of_it()
     {
         var game = TestGame.InMission(12).Wait(20).Press(Key.W);
