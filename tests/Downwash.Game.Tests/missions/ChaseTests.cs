@@ -121,6 +121,35 @@ public class ChaseTests
         Assert.InRange(Scene.Require<HeliRotateY>("ai_pale1").rotationSpeed, 20, 25);
     }
 
+    /// <summary>Nothing calls it, but a scene that did would end the chase.</summary>
+    [Fact]
+    public void Running_into_the_car_to_follow_stops_it_and_loses()
+    {
+        var game = TestGame.InMission(3).Press(Key.W).Wait(5);
+        var chase = Mission.Require<FollowCar>();
+        var car = chase.aiCar.Require<AIMain>();
+        Assert.False(car.isFinnish);
+
+        chase.CollisionAi();
+        game.Wait(1.2f);
+        Assert.Equal((Config.Step_LOST, true), (Config.Step, car.isFinnish));
+        Assert.True(game.Shows("You have hit the president..."));
+    }
+
+    [Fact]
+    public void Once_the_player_has_lost_the_helicopter_to_follow_lets_go_of_its_sticks_and_comes_to_rest()
+    {
+        var game = TestGame.InMission(18).Press(Key.W);
+        var police = Scene.Require<AiPhysique>("AI");
+        game.WaitUntil(() => Config.Step == Config.Step_LOST, timeLimit: 60);
+        Assert.True(police.vitesseZ > 5, $"It flew at only {police.vitesseZ:F1} m/s.");
+
+        // Its damping brings it to rest from its top speed in about three seconds.
+        game.Wait(5);
+        Assert.Equal((0f, 0f, 0f), (police.forceZ, police.vitesseZ, police.vitesseY));
+        Assert.True(police.Owner.Require<RigidBody>().Velocity.Length() < 0.1f);
+    }
+
     [Fact]
     public void The_getaway_car_throws_every_dawdler_aside_and_the_roadblock_stops_short_of_it()
     {
@@ -137,6 +166,27 @@ public class ChaseTests
             Assert.InRange(Vector3.Distance(police.Position, chase.aiCar.Position), 6, 50);
             Assert.True(police.Require<RigidBody>().Velocity.Length() < 0.2f && police.Require<CarMotor>().Enabled);
         });
+    }
+
+    [Fact]
+    public void A_crash_is_heard_softer_from_afar_not_at_all_beyond_its_reach_and_never_over_one_still_playing()
+    {
+        TestGame.Empty();
+        var (ear, car) = (Scene.Spawn(new SceneObject("Ear")), Scene.Spawn(new SceneObject("Car") { Position = new(0, 0, 50) }));
+        var crashes = Scene.Spawn(new SceneObject(nameof(DumpSFX)));
+        var sound = crashes.Add(new DumpSFX { audi = crashes.Add(new AudioSource()), sfx = [Sounds.Crash], distanceHeard = 150, maxVolume = 0.6f });
+
+        sound.playSFX(ear, car);
+        Assert.Equal((true, 0.4f), (sound.audi.IsPlaying, sound.audi.Volume));
+        Assert.InRange(sound.audi.Pitch, 0.91f, 1.01f);
+        car.Position = new(0, 0, 10);
+        sound.playSFX(ear, car);
+        Assert.Equal(0.4f, sound.audi.Volume);
+
+        sound.audi.Stop();
+        car.Position = new(0, 0, 151);
+        sound.playSFX(ear, car);
+        Assert.Equal((true, 0f), (sound.audi.IsPlaying, sound.audi.Volume));
     }
 
     [Fact]

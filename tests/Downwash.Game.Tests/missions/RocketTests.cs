@@ -46,6 +46,22 @@ public class RocketTests
         Assert.NotNull(Scene.Find("Explosion"));
     }
 
+    [Theory, InlineData(Layers.Surface, true), InlineData(Layers.RocketTarget, true), InlineData(Layers.Default, false)]
+    public void A_rocket_ends_in_a_trigger_only_on_the_layers_of_surfaces_and_targets(int layer, bool ends)
+    {
+        var game = Hovering(LostLoad, _ => Valley.Lake.Middle.Above(150).Pose);
+        var ahead = Launcher.Owner.Position + 30 * Launcher.Owner.Forward;
+        var zone = Scene.Spawn(new SceneObject("Zone") { Layer = layer, Position = ahead });
+        zone.Add(new BoxCollider { Size = new(12, 12, 4), IsTrigger = true });
+
+        // From a hover it has flown 30 m after 1.5 s.
+        game.Press(Key.Space).Wait(2.2f);
+        var rocket = Launcher.LastRocket!;
+        Assert.Equal(ends, rocket.IsDestroyed);
+        if (ends)
+            Assert.InRange(Vector3.Distance(rocket.Owner.Position, ahead), 0, 3);
+    }
+
     /// <summary>None of the missions gives its launcher a target, but one that did would have its rockets home on it.</summary>
     [Theory, InlineData(false), InlineData(true)]
     public void A_rocket_homes_only_on_a_target_that_the_launcher_is_given(bool isGiven)

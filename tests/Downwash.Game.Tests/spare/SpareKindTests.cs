@@ -191,6 +191,22 @@ public class SpareKindTests
         game.WaitUntil(() => game.Shows("robber are escaped..."), timeLimit: 3);
     }
 
+    [Theory, InlineData(true), InlineData(false)]
+    public void Only_the_police_chase_has_the_arrow_by_its_objective(bool police)
+    {
+        var car = new Func<SceneObject, SceneObject>(mission => mission.Mark("Robber", Work.Offset(0, 300).Position));
+        var game = Start(mission => Chase(mission, police
+            ? new ChaseMission { aicar = car(mission), speedAdd = 1, minDistance = 1 }
+            : new RadarMission { aicar = car(mission), speedAdd = 1, minDistance = 1, Radar = mission.AddChild("Scope") }));
+
+        // Once the help has gone.
+        game.Wait(11);
+        Assert.True(game.Shows(police ? "Chase the robber !" : "Find the robber !"));
+        var (drawn, arrow) = (new OverlayList(), Resources.Load<Picture>("img/fleche"));
+        Overlay.Collect(drawn);
+        Assert.Equal(police, drawn.Items.ToArray().Any(item => item.Picture == arrow));
+    }
+
     [Theory]
     [InlineData(true, Config.Step_WON)]
     [InlineData(false, Config.Step_LOST)]
@@ -359,9 +375,9 @@ public class SpareKindTests
         game.Wait(2.1f).ClickAt(Screen.Size / 2).Wait(0.5f);
 
         game.PutHelicopter(field.Offset(0, 30).Above(30).Pose);
-        Assert.Equal((FlyingCowMission.stepSlowMode, 15), (cow.Step, game.Helicopter.FORWARD_MAXSPEED));
+        Assert.Equal((RescueHeli.stepSlowMode, 15), (cow.Step, game.Helicopter.FORWARD_MAXSPEED));
         game.PutHelicopter(field.Above(15).Pose);
-        Assert.Equal(FlyingCowMission.stepGoBack, cow.Step);
+        Assert.Equal(RescueHeli.stepGoBack, cow.Step);
         Assert.True(cow.cowNm.Active && !cow.Cow.Active && cow.cowNm.Parent!.Name == "Hook" && game.Helicopter.FORWARD_MAXSPEED > 15);
 
         game.PutHelicopter(field.Offset(0, 60).Above(20).Pose).PutHelicopter(drop.Above(12).Pose);
@@ -373,6 +389,36 @@ public class SpareKindTests
         }
         Assert.Equal((Config.Step_WON, 2, "1"), (Config.Step, Config.winNbStar, Config.winScore));
         Assert.True(cow.Cow.Active && Vector3.Distance(cow.Cow.Position, drop.Position) < 1);
+    }
+
+    [Fact]
+    public void The_latest_colour_box_is_the_one_coloured_and_the_obstacle_trigger_tells_only_an_obstacle()
+    {
+        var (earlier, latest) = (new Material(), new[] { new Material(), new Material() });
+        var game = TestGame.With(scene =>
+        {
+            scene.Add("EarlierBox").Add(new ColorBox { mt = [earlier] });
+            scene.Add("Box").Add(new ColorBox { mt = latest });
+            var gate = scene.Add("Gate");
+            gate.Add(new BoxCollider { Size = new(4, 4, 4), IsTrigger = true });
+            gate.Add(new loseMission());
+        }).Frames(1);
+        var red = Color.Hex(0xC02020);
+        ColorBox.SetColors(red);
+        Assert.Equal((Color.White, red, red), (earlier.Color, latest[0].Color, latest[1].Color));
+
+        var lose = Scene.Require<loseMission>("Gate");
+        foreach (var (tag, isObstacle) in new[] { ("obs", true), ("Crate", false) })
+        {
+            var thing = Scene.Spawn(new SceneObject("Thing") { Tag = tag, Position = new(0, 50, 0) });
+            thing.Add(new RigidBody { IsKinematic = true });
+            thing.Add(new BoxCollider { Size = new(1, 1, 1) });
+            game.Frames(1);
+            thing.Position = Vector3.Zero;
+            game.Frames(2);
+            Assert.Equal(isObstacle, lose.lastWasObstacle);
+            thing.Destroy();
+        }
     }
 
     private static void Chase(SceneObject mission, DistanceChase chase)

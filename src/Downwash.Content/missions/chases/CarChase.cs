@@ -53,10 +53,10 @@ sealed record CarChase
         var leader = AddRammer(mission, model, lane, Speed).Owner;
         var pad = mission.EndPad(EndPad, armed: true);
         pad.Active = false;
+        Sights.AddLeaderMark(leader, model.Height + 0.6f);
         mission.Add(new FollowCar
         {
             aiCar = leader,
-            myBeacon = Sights.AddLeaderMark(leader, model.Height + 0.6f),
             DistanceFailed = LostAt,
             waitBegin = StartDelay,
             activeAfter = true,

@@ -50,13 +50,8 @@ static class Wingman
 
         var police = mission.AddChild(AiHelicopter.Build(SpeedRatio));
         police.Pose = start.Pose;
-        police.Add(new FollowMeCopter
-        {
-            DistanceFailed = 60,
-            waitBegin = 0.5f,
-            heliStop = Sounds.EngineStop,
-            myBeacon = Sights.AddLeaderMark(police, height: 2.4f),
-        });
+        Sights.AddLeaderMark(police, height: 2.4f);
+        police.Add(new FollowMeCopter { DistanceFailed = 60, waitBegin = 0.5f, heliStop = Sounds.EngineStop });
         mission.EndPad(Valley.Mill.EndPad);
         return mission;
     }

@@ -37,6 +37,5 @@ public abstract class FollowLeader : MissionScript
     {
         Rating.ByLimit(maxDistance, $"{maxDistance:F1}");
         myWrite.changeTextFin();
-        myBeacon?.Active = false;
     }
 }

@@ -69,7 +69,7 @@ public sealed class FollowMeCopter : FollowLeader
         }
         else if (Config.Step is Config.Step_WON or Config.Step_LOST)
         {
-            // Nobody steers any more, and sticks left pushed would fly it into the ground.
+            // Nobody steers any more: it lets go and coasts to rest, or it would fly on as the sticks were left.
             Owner.Require<AiMove>().AllStop();
         }
     }

@@ -18,7 +18,7 @@ public sealed class WeaponSystem : Component
     /// <summary>The aiming mark.</summary>
     public required SceneObject ViseurPos;
 
-    /// <summary>What the rockets home on. One that is fired while this is hidden flies straight.</summary>
+    /// <summary>What the rockets home on, if a scene gives one; nothing here sets it. Without it they fly straight.</summary>
     public SceneObject? currentTarget;
 
     /// <summary>Rockets for moving targets are faster and turn tighter.</summary>

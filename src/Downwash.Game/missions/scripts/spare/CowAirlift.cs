@@ -6,8 +6,6 @@ namespace Downwash.Game;
 /// </summary>
 public sealed class FlyingCowMission : MissionScript
 {
-    public const int stepGoCow = 1, stepSlowMode = 2, stepHooking = 5, stepGoBack = 6;
-
     private const float HelpSeconds = 6, ZoneHelpDelay = 0.25f, IntroSeconds = 12, FirstHelpSeconds = 13;
 
     public required SceneObject CameraFirstPos, CheckLadder, Beacon, Beacon2pos;
@@ -27,6 +25,7 @@ public sealed class FlyingCowMission : MissionScript
 
     private float maxSpeed;
 
+    /// <summary>Counts as the rescue's <see cref="RescueHeli.Step"/> does.</summary>
     public int Step { get; private set; }
 
     /// <summary>The tool button lets the cow go.</summary>
@@ -40,7 +39,7 @@ public sealed class FlyingCowMission : MissionScript
             slowModeDrop?.Active = false;
             return;
         }
-        (SlowMode, Step) = (true, stepSlowMode);
+        (SlowMode, Step) = (true, RescueHeli.stepSlowMode);
         myHeli.SetTopSpeed(SlowZone.TopSpeed);
         myWrite.InstructionMsg("Great, now go to the checkpoint", HelpSeconds, ZoneHelpDelay);
         slowModeGrab?.Active = false;
@@ -54,11 +53,11 @@ public sealed class FlyingCowMission : MissionScript
     /// <summary>The helicopter is in the hover box: the cow is hooked on at once.</summary>
     public void EnterLadderCheck()
     {
-        if (isFinnished || Step != stepSlowMode)
+        if (isFinnished || Step != RescueHeli.stepSlowMode)
             return;
         cowRope.Active = Cow.Active = false;
         rope.Active = aimant.Active = cowNm.Active = true;
-        Step = stepHooking;
+        Step = RescueHeli.stepManClimbLadder;
         myGui.AllControls.Active = Config.showGUI = myGui.guiBreak.Owner.Active = false;
         myHeli.HoverAt(CheckLadder.Pose);
         myHeli.ForceDrag = RescueHeli.HoldingDrag;
@@ -80,7 +79,6 @@ public sealed class FlyingCowMission : MissionScript
             cowSFX.Play();
         }
         Unhook();
-        isFinnished = true;
         Rating.ByCount();
         manageMission.WinMission();
     }
@@ -118,15 +116,14 @@ public sealed class FlyingCowMission : MissionScript
         PlayAtOnce();
         if (Config.Step == Config.Step_LOST)
             CancelDelayed();
-        if (AdvanceIntro())
-            Step = stepGoCow;
+        AdvanceIntro();
     }
 
     private void HookCow()
     {
         cowNm.SetParent(cowPos);
         (cowNm.LocalPosition, cowNm.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
-        Step = stepGoBack;
+        Step = RescueHeli.stepGoBack;
         myGui.AllControls.Active = Config.showGUI = true;
         myCameraMove.StopDecroche(true);
         myHeli.ForceDrag = 0;

@@ -28,6 +28,9 @@ public abstract class DistanceChase : MissionScript
 
     protected abstract (string Objective, string Help) Texts { get; }
 
+    /// <summary>Whether the objective has the HUD's arrow.</summary>
+    protected virtual bool PointsTheWay => false;
+
     protected abstract float Progress { get; set; }
     protected abstract bool IsChasing { set; }
 
@@ -42,7 +45,7 @@ public abstract class DistanceChase : MissionScript
 
     protected override void OnFirstFrame()
     {
-        myWrite.ecrireTopLeft(Texts.Objective, Write.White, radar: true);
+        myWrite.ecrireTopLeft(Texts.Objective, Write.White, PointsTheWay);
         myWrite.InstructionMsg(Texts.Help, HelpSeconds, FirstHelpDelay);
     }
 
@@ -104,6 +107,8 @@ public sealed class ChaseMission : DistanceChase
 
     protected override (string Objective, string Help) Texts =>
         ("Chase the robber !", "Gangster are going to escape. Help the police car catch him !");
+
+    protected override bool PointsTheWay => true;
 
     protected override float Progress { get => chasingProgress; set => chasingProgress = value; }
     protected override bool IsChasing { set => isCHASING = value; }
