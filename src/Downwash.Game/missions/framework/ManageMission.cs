@@ -115,7 +115,7 @@ public sealed class ManageMission : Component
     /// </summary>
     public void WinMission()
     {
-        if (Config.Step is Config.Step_WON or Config.Step_LOST)
+        if (Config.Step is Config.Step_LOST)
             return;
         (Config.Step, Config.MissionStep) = (Config.Step_WON, Config.MissionStep_WON);
         myWinGui.showWin(true);
@@ -123,10 +123,13 @@ public sealed class ManageMission : Component
         ShowControls(false);
     }
 
-    /// <summary>Ends a mission or a free flight. A flight that is over already, behind whatever dialog, cannot be lost.</summary>
+    /// <summary>
+    /// Ends a mission or a free flight. A won flight stays won: a crash after the touchdown on the end pad loses nothing. Nor is
+    /// anything lost behind the briefing, where the helicopter stands still.
+    /// </summary>
     public void LostMission()
     {
-        if (Config.Step is Config.Step_WON or Config.Step_LOST || myLoadingMissionGui.IsOpen)
+        if (Config.Step is Config.Step_WON || myLoadingMissionGui.IsOpen)
             return;
         CancelDelayed(LaunchLoadingMission);
         Config.Step = Config.Step_LOST;
@@ -279,10 +282,9 @@ public sealed class ManageMission : Component
         if (!canWait)
             return;
         if (GarageAnalytics.gameplayTime > 0)
-        {
             GarageAnalytics.gameplayTime -= Time.Delta;
+        if (GarageAnalytics.gameplayTime > 0)
             return;
-        }
         garageMessage.Active = true;
         GarageAnalytics.ShowMessage();
         canWait = false;
