@@ -24,7 +24,7 @@ public sealed class ManageMission : Component
     public required SceneObject garageMessage;
     public required SceneObject garageButton;
     public required SceneObject HangarPos;
-    public StartMission? TutorialMission;
+    public required StartMission TutorialMission;
 
     // Developer switches. With DirectLaunch, the object of TestMission is expected to be in the scene already.
     public bool DirectLaunch;
@@ -259,19 +259,20 @@ public sealed class ManageMission : Component
 
     protected override void OnFirstFrame()
     {
-        if (DirectLaunch && TestMission is not null)
+        if (DirectLaunch)
         {
-            LaunchAtOnce(TestMission);
+            LaunchAtOnce(TestMission ?? throw new InvalidOperationException("A direct launch needs its test mission."));
             if (DirectWin || DirectLost)
                 After(DirectResultSeconds, DirectWin ? WinMission : LostMission);
         }
-        else if (Config.missionTutorial && TutorialMission is not null)
+        else if (Config.missionTutorial)
         {
             LaunchAtOnce(TutorialMission);
         }
         else if (!DontSpawnMission)
         {
-            lastPose = HangarPos.Pose;
+            if (Config.spawnHangar)
+                lastPose = HangarPos.Pose;
             SpawnCar(null, spawnLastPos: Config.spawnHangar);
             Config.spawnHangar = false;
         }
