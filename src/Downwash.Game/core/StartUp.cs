@@ -60,9 +60,7 @@ public sealed class StartUp : Component
         StampFirstLaunch();
         App.KeepScreenAwake = true;
         App.TargetFrameRate = 60;
-        // The kind of device is that of the window as it was opened, even if it was resized before the first scene.
-        DeviceClass.Measure(Settings.Current.Width, Settings.Current.Height, Screen.Dpi);
-        DeviceClass.Scale(Screen.Width, Screen.Height);
+        DeviceClass.Measure(Screen.Width, Screen.Height, Screen.Dpi);
         StoredOptions.Load();
         LoadPub();
         Config.guiskin = Resources.Load<GuiSkin>("MainGui");

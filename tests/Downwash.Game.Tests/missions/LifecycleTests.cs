@@ -213,6 +213,25 @@ public class LifecycleTests
         Assert.Equal((MapGui.Phase.Mini, true), (map.Step, game.CanClick("GarageButton")));
     }
 
+    [Fact]
+    public void A_resize_lays_the_map_out_anew_and_leaves_it_as_open_and_as_active_as_it_was()
+    {
+        var game = TestGame.InFlight();
+        var map = Scene.Require<MapGui>(SceneNames.MapButton);
+        game.ClickAt(Screen.Size - new Vector2(30)).Wait(0.2f);
+
+        Boot.Resize(1600, 900);
+        game.Frames(1);
+        var miniSide = map.Owner.Require<GuiButtonRect>().myRect.Width;
+        Assert.Equal((MapGui.Phase.Whole, MathF.Min(900, 3.3f * miniSide)), (map.Step, map.rectMap.Width));
+
+        game = TestGame.InMission(4);
+        map = Scene.Require<MapGui>(SceneNames.MapButton);
+        Boot.Resize(1024, 768);
+        game.Frames(1);
+        Assert.False(map.isActive);
+    }
+
     [Theory, InlineData(1), InlineData(2)]
     public void On_the_whole_map_each_marker_stands_on_its_pad_but_two_that_are_moved_apart(int map)
     {

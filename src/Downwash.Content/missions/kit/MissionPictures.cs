@@ -28,11 +28,6 @@ static class MissionPictures
 
     public static readonly Picture GarageBadge = Badge(Blue, pen => Icons.Garage.Draw(pen, Color.White, 10, 8.5f, 20));
 
-    /// <summary>To be sliced in nine.</summary>
-    public static readonly Picture MapFrame = Pen.Draw(18, 18, pen => pen
-        .Stroke(Pen.Box(1, 1, 16, 16), Palette.Navy, 4)
-        .Stroke(Pen.Box(3, 3, 12, 12), Color.White.WithAlpha(0.85f), 1));
-
     public static Picture NumberBadge(int number) => Badge(Gold, pen => pen.Write($"{number}", 20, 20, 19, Palette.Ink));
 
     private static Picture Badge(Brush face, Action<Pen> draw) => Pen.Draw(40, 40, pen => draw(pen

@@ -29,7 +29,6 @@ static class FlightHud
             txtLevel = MissionPictures.PadMarker,
             txtStarOn = Faces.StarOn,
             txtStarOff = Faces.StarOff,
-            Frame = new GuiStyle { Background = MissionPictures.MapFrame, Border = 8 },
             garageButton = garageButton,
         });
         return garageButton;
@@ -52,7 +51,7 @@ static class FlightHud
         });
     }
 
-    /// <summary>The land's picture with a dot at each pad, so that the mini-map shows them too.</summary>
+    /// <summary>The land's picture with a dot at each pad, so that the mini-map shows them too, and a rim round the land's edge.</summary>
     private static Picture ChartWithPads(int map)
     {
         var land = Lands.MapPicture(map);
@@ -60,6 +59,11 @@ static class FlightHud
         {
             using var image = SKImage.FromPixelCopy(new SKImageInfo(land.Width, land.Height, SKColorType.Rgba8888), land.Pixels);
             canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+            var rim = land.Width / 100f;
+            new Pen(canvas)
+                .Stroke(Pen.Box(rim / 2, rim / 2, land.Width - rim, land.Height - rim), Palette.Navy, rim)
+                .Stroke(Pen.Box(1.4f * rim, 1.4f * rim, land.Width - 2.8f * rim, land.Height - 2.8f * rim), Color.White.WithAlpha(0.85f),
+                    rim / 4);
             canvas.Translate(land.Width / 2f, land.Height / 2f);
             canvas.Scale(land.Width / Land.Size);
             var pen = new Pen(canvas);

@@ -24,7 +24,7 @@ public sealed class ManageMission : Component
     public required SceneObject garageMessage;
     public required SceneObject garageButton;
     public required SceneObject HangarPos;
-    public StartMission? TutorialMission;
+    public required StartMission TutorialMission;
 
     // Developer switches. With DirectLaunch, the object of TestMission is expected to be in the scene already.
     public bool DirectLaunch;
@@ -115,7 +115,7 @@ public sealed class ManageMission : Component
     /// </summary>
     public void WinMission()
     {
-        if (Config.Step is Config.Step_WON or Config.Step_LOST)
+        if (Config.Step is Config.Step_LOST)
             return;
         (Config.Step, Config.MissionStep) = (Config.Step_WON, Config.MissionStep_WON);
         myWinGui.showWin(true);
@@ -123,10 +123,13 @@ public sealed class ManageMission : Component
         ShowControls(false);
     }
 
-    /// <summary>Ends a mission or a free flight. A flight that is over already, behind whatever dialog, cannot be lost.</summary>
+    /// <summary>
+    /// Ends a mission or a free flight. A won flight stays won: a crash after the touchdown on the end pad loses nothing. Nor is
+    /// anything lost behind the briefing, where the helicopter stands still.
+    /// </summary>
     public void LostMission()
     {
-        if (Config.Step is Config.Step_WON or Config.Step_LOST || myLoadingMissionGui.IsOpen)
+        if (Config.Step is Config.Step_WON || myLoadingMissionGui.IsOpen)
             return;
         CancelDelayed(LaunchLoadingMission);
         Config.Step = Config.Step_LOST;
@@ -256,19 +259,20 @@ public sealed class ManageMission : Component
 
     protected override void OnFirstFrame()
     {
-        if (DirectLaunch && TestMission is not null)
+        if (DirectLaunch)
         {
-            LaunchAtOnce(TestMission);
+            LaunchAtOnce(TestMission ?? throw new InvalidOperationException("A direct launch needs its test mission."));
             if (DirectWin || DirectLost)
                 After(DirectResultSeconds, DirectWin ? WinMission : LostMission);
         }
-        else if (Config.missionTutorial && TutorialMission is not null)
+        else if (Config.missionTutorial)
         {
             LaunchAtOnce(TutorialMission);
         }
         else if (!DontSpawnMission)
         {
-            lastPose = HangarPos.Pose;
+            if (Config.spawnHangar)
+                lastPose = HangarPos.Pose;
             SpawnCar(null, spawnLastPos: Config.spawnHangar);
             Config.spawnHangar = false;
         }
@@ -279,10 +283,9 @@ public sealed class ManageMission : Component
         if (!canWait)
             return;
         if (GarageAnalytics.gameplayTime > 0)
-        {
             GarageAnalytics.gameplayTime -= Time.Delta;
+        if (GarageAnalytics.gameplayTime > 0)
             return;
-        }
         garageMessage.Active = true;
         GarageAnalytics.ShowMessage();
         canWait = false;

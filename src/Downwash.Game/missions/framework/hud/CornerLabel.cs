@@ -27,7 +27,7 @@ internal sealed class CornerLabel(float fontSize)
         if (!isLaidOut)
         {
             var size = style.Measure(text);
-            var width = MathF.Min(size.X + Margin, Screen.Width);
+            var width = size.X + Margin;
             Area = new Rect(Screen.Width - width, 12 * Config.HeightRatio, width, size.Y + 4 * Config.WidthRatio);
             isLaidOut = true;
         }

@@ -19,9 +19,6 @@ public sealed class MapGui : Component
     public required Picture txtStarOn;
     public required Picture txtStarOff;
 
-    /// <summary>Drawn over the map's edges.</summary>
-    public required GuiStyle Frame;
-
     /// <summary>Stands to the left of the mini-map, and is hidden while the whole map is open.</summary>
     public required SceneObject garageButton;
 
@@ -105,7 +102,6 @@ public sealed class MapGui : Component
             DrawMiniMap();
         else
             Gui.Picture(rectMap, txtMap);
-        Gui.Label(rectMap, "", Frame);
         if (Step == Phase.Whole)
             DrawMarkers();
     }

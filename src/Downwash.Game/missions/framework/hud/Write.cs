@@ -121,7 +121,7 @@ public sealed class Write : Component
         bigMessage.Hide();
         ecrireLimit(false, "");
         InstructionEnd();
-        (failedExplication, wrongWayAlert, isFin) = ("", null, false);
+        (deltaIntro, failedExplication, wrongWayAlert, isFin) = (0, "", null, false);
     }
 
     protected override void OnWake()

@@ -167,9 +167,6 @@ public sealed class Tutorial : Component
             return;
         myCam.StopDecroche(true);
         myHeli.Owner.Pose = ForceHeliPos.Pose;
-
-        // Arriving at the start at full speed would be a crash.
-        myHeli.Owner.Require<RigidBody>().Velocity = Vector3.Zero;
     }
 
     private void ShowPads(bool yes) =>
