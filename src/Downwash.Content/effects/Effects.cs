@@ -8,8 +8,8 @@ public static class Effects
 {
     private const float FarSeen = 1500;
 
-    /// <summary>Blown outwards along the ground. Its tap starts closed.</summary>
-    public static SceneObject RotorDust() => Effect("DustHeli", new() { Style = ParticleStyles.Dust, Rate = 25, Emitting = false });
+    /// <summary>Blown outwards along the ground. Its tap starts closed and its rate at nothing: what drives it sets both.</summary>
+    public static SceneObject RotorDust() => Effect("DustHeli", new() { Style = ParticleStyles.Dust, Rate = 0, Emitting = false });
 
     /// <summary>Blown off the water, with rings. Waits for Play.</summary>
     public static SceneObject Spray() => Effect("Spray",

@@ -13,11 +13,23 @@ static class HelicopterShadow
     /// <summary>Below the skids by most of the lift that a shadow has for rough ground.</summary>
     const float ParkedDepth = 0.95f;
 
+    /// <summary>The shadow's opacity just above the ground, which it has until the height ray places it.</summary>
+    const float NearShade = 0.9f;
+
+    /// <summary>Spinning blades leave a lighter shadow, which stays as it is at any height.</summary>
+    const float BladeShade = 0.5f;
+
     public static void AddTo(SceneObject root, HelicopterDesign design)
     {
         var rotor = design.Meshes.MainRotor.Rotor;
+        // Until the height ray places it, the shadow lies where a parked helicopter's does.
         var shadow = root.AddChild(Effects.Shadow("OmbreParent", design.Outline, Width, Length));
+        shadow.LocalPosition = new Vector3(0, -ParkedDepth, 0);
+        var material = shadow.Require<MeshRenderer>().Material;
+        material.Color = material.Color.WithAlpha(NearShade);
         var blades = Effects.Shadow("OmbreRotate", design.RotorOutline, 2 * rotor.Radius, 2 * rotor.Radius);
+        var whirl = blades.Require<MeshRenderer>().Material;
+        whirl.Color = whirl.Color.WithAlpha(BladeShade);
         shadow.AddChild(blades).LocalPosition = rotor.Hub.Flat;
         shadow.AddChild(Effects.RotorDust());
         root.AddChild(Effects.Spray()).Name = "WatterPlane";

@@ -31,6 +31,9 @@ public static class Environs
         box.AddChild(SkyDomes.Fair(map));
         box.AddChild(SkyDomes.Storm()).Active = false;
         box.AddChild(SkyDomes.Night()).Active = false;
+        // Only the sky's own camera sees them.
+        foreach (var part in box.SelfAndDescendants())
+            part.Layer = Layers.Sky;
         box.Add(new RealSky { skySpeed = 0.15f, skyBoxLayer = Layers.Sky, cameras = [camera] });
         camera.LayerMask &= ~(1 << Layers.Sky);
         return box;

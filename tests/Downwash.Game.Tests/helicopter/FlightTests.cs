@@ -197,6 +197,29 @@ public class FlightTests
         Assert.InRange(worst, 0, 0.02f);
     }
 
+    [Theory]
+    [InlineData(false, 25, false, false, false)]
+    [InlineData(false, 20, true, false, false)]
+    [InlineData(false, 19, true, true, false)]
+    [InlineData(true, 0.8f, false, false, true)]
+    [InlineData(true, 5, true, false, true)]
+    [InlineData(true, 21, false, false, false)]
+    public void The_height_ray_lays_shadow_dust_or_spray_by_what_it_meets_and_how_far(bool water, float distance, bool shadow,
+        bool dust, bool spray)
+    {
+        var game = Airstrip.Start();
+        Time.Scale = 0;
+        var ombre = game.Helicopter.Owner.Require<Ombre>();
+        var (parent, rotorDust) = (Scene.Require("OmbreParent"), Scene.Require<ParticleEmitter>("DustHeli"));
+        var hit = new CastHit(Scene.Require<Collider>("Terrain"), Vector3.Zero, Vector3.Up, distance);
+        if (water)
+            ombre.RaycastWatter(hit);
+        else
+            ombre.RaycastMap(hit);
+
+        Assert.Equal((shadow, dust, spray), (parent.Active, rotorDust.Emitting, Scene.Require<ParticleEmitter>("WatterPlane").IsPlaying));
+    }
+
     [Fact]
     public void The_shadow_fades_with_height_and_is_gone_above_twenty_metres()
     {

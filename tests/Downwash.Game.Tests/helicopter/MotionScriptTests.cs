@@ -6,6 +6,9 @@ public class MotionScriptTests
     {
         { () => new RotateY(), new(0, 50, 0) },
         { () => new RotationModel { speed = 300 }, new(0, 30, 0) },
+        // About the axis as a whole, however long: not by 30 degrees about each of x and y, nor 60 about y.
+        { () => new RotationModel { direction = new(1, 1, 0), speed = 300 }, Quaternion.Around(new(1, 1, 0), 30).Euler },
+        { () => new RotationWheel { direction = new(0, 2, 0) }, new(0, 6, 0) },
         { () => new RotationWheel(), new(6, 0, 0) },
         { () => new HeliRotateX { rotationSpeedInit = 200 }, new(20, 0, 0) },
         { () => new HeliRotateZ(), new(0, 0, 40) },

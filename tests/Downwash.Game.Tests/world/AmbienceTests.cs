@@ -77,7 +77,7 @@ public class AmbienceTests
     }
 
     [Fact]
-    public void The_sky_turns_while_its_camera_looks_where_the_main_one_does()
+    public void The_sky_turns_while_its_camera_looks_where_the_main_one_does_and_as_wide()
     {
         var game = TestGame.With(scene =>
         {
@@ -85,7 +85,13 @@ public class AmbienceTests
             scene.Add(Skies.Box).Add(new RealSky { skySpeed = 10, cameras = [camera] });
         }).Wait(2);
         Assert.Equal(20, Scene.Require(Skies.Box).Euler.Y, 0.5f);
-        Assert.True(Scene.Require("SkyboxCamera").Forward.AngleTo(Camera.Main!.Owner.Forward) < 0.1f);
+        var sky = Scene.Require<Camera>("SkyboxCamera");
+        Assert.True(sky.Owner.Forward.AngleTo(Camera.Main!.Owner.Forward) < 0.1f);
+
+        // A zoomed view that saw the sky at another angle would see its horizon away from the world's.
+        Camera.Main.FieldOfView = 20;
+        game.Frames(1);
+        Assert.Equal(20, sky.FieldOfView);
     }
 
     [Fact]
@@ -124,9 +130,35 @@ public class AmbienceTests
     {
         var game = TestGame.Empty();
         var shared = Animated(new TextureAnimatorCascade { Speed = new Vector2(6, 100), frameSkip = 3 });
+        shared.TextureOffset = new Vector2(0.3f, 0.6f);
         game.Frames(8);
         Assert.True(Vector2.Distance(new Vector2(0, 0.2f), Offset) < 1e-4f, $"{Offset}");
         Assert.Equal(Vector2.Zero, shared.TextureOffset);
+    }
+
+    [Theory]
+    [InlineData(1, -1, -1, 0)]
+    [InlineData(1, 1, -1, 1)]
+    [InlineData(3, 0, 1, 1)]
+    [InlineData(3, -1, 1, 0)]
+    // A stored number that names no variant, which only a damaged or edited store can hold, shows the first.
+    [InlineData(1, 7, -1, 0)]
+    [InlineData(2, 0, -5, 0)]
+    public void A_sign_shows_the_variant_stored_for_the_helicopter_or_else_its_first(int car, int first, int own, int shown)
+    {
+        TestGame.Empty();
+        Config.CAR = car;
+        if (first >= 0)
+            PrefStore.SetInt("paletteN0", first);
+        if (own != -1)
+            PrefStore.SetInt($"paletteN{car - 1}", own);
+        var sign = new SceneObject("Sign");
+        SceneObject[] variants = [sign.AddChild("Ahead"), sign.AddChild("Aside")];
+        Array.ForEach(variants, variant => variant.Active = false);
+        sign.Add(new textureUse { texture = variants });
+        Scene.Spawn(sign);
+
+        Assert.Equal([shown == 0, shown == 1], variants.Select(variant => variant.Active));
     }
 
     [Theory]
@@ -146,13 +178,20 @@ public class AmbienceTests
     {
         var game = TestGame.Empty();
         var sheet = new AnimateTiledTextureOnTrail { _playOnce = true, _enableEvents = true, _disableUponCompletion = true };
-        int reports = 0;
-        sheet.RegisterCallback(() => reports++);
+        var (reports, reportedAt, lastShownAt) = (0, 0f, 0f);
+        sheet.RegisterCallback(() => (reports, reportedAt) = (reports + 1, Time.Now));
         Animated(sheet);
         List<Vector2> shown = [Offset];
-        game.AfterFrame += () => shown.AddRange(shown[^1] == Offset ? [] : [Offset]);
+        game.AfterFrame += () =>
+        {
+            if (shown[^1] == Offset)
+                return;
+            shown.Add(Offset);
+            lastShownAt = Time.Now;
+        };
         game.Wait(2);
         Assert.Equal([new(0, 0), new(0.5f, 0), new(0, 0.5f), new(0.5f, 0.5f), new(0, 0), new(0.5f, 0)], shown);
-        Assert.Equal((1, false), (reports, Scene.Require<MeshRenderer>("Surface").Enabled));
+        // It ends as the last picture comes up, not a picture's time later.
+        Assert.Equal((1, false, lastShownAt), (reports, Scene.Require<MeshRenderer>("Surface").Enabled, reportedAt));
     }
 }

@@ -24,6 +24,24 @@ internal sealed class HelicopterShots() : ShotSet("heli")
         Sortie(studio, "pipit", number: 1);
         Sortie(studio, "aurochs", number: 12);
         Ditching(studio);
+        Shadow(studio);
+    }
+
+    /// <summary>The shadow over grass, from low down to where it has all but faded.</summary>
+    private static void Shadow(Studio studio)
+    {
+        if (!studio.Wants("shadow"))
+            return;
+        var game = Flying(studio, 1).Wait(2);
+        var grass = game.Pilot.Position + new Vector3(-45, 0, 10);
+        game.Pilot.TakeOff(4);
+        foreach (var height in (float[])[4, 10, 18])
+        {
+            var above = grass.WithY(Valley.Land.SurfaceAt(grass.XZ) + height);
+            game.Pilot.FlyTo(above, heading: 0).Hover(above, heading: 0, tolerance: 0.5f);
+            var ground = above.WithY(above.Y - height);
+            studio.SnapFrom($"shadow-{height:00}m", ground + new Vector3(16, height + 8, -16), ground);
+        }
     }
 
     private static TestGame Flying(Studio studio, int number) =>

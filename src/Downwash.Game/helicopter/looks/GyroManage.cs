@@ -12,7 +12,6 @@ public sealed class GyroManage : Component
 
     public void SetForceGyro(bool onoff)
     {
-        isActive = onoff;
         myGui?.RefreshBreakTexture(!onoff);
         gyro1.SetActive(onoff);
         gyro2?.SetActive(onoff);
@@ -20,6 +19,7 @@ public sealed class GyroManage : Component
             audioSiren?.Play();
         else
             audioSiren?.Stop();
+        isActive = onoff;
     }
 
     /// <summary>Switches them the other way and says whether they are on now.</summary>

@@ -22,7 +22,7 @@ public sealed class HeliRotorController : Component
     protected override void OnFirstFrame()
     {
         OriginalRotate = Owner.LocalEuler;
-        myHeli = Owner.GetInParents<HelicopterController>();
+        myHeli = Scene.Find<HelicopterController>(SceneNames.Player);
         if (RotateAxis == Axis.Y)
             rotateDegree = OriginalRotate.Y;
     }
@@ -31,7 +31,9 @@ public sealed class HeliRotorController : Component
     {
         if (myHeli is { IsCrashing: true })
             return;
-        rotateDegree = (rotateDegree + RotarSpeed * Time.Delta * CoefPale4) % 360;
+        rotateDegree += RotarSpeed * Time.Delta * CoefPale4;
+        if (rotateDegree > 360)
+            rotateDegree -= 360;
         Owner.LocalEuler = OriginalRotate.WithElement((int)RotateAxis, rotateDegree);
     }
 }

@@ -20,7 +20,7 @@ public sealed class Ombre : Component
     private HelicopterController myHeli = null!;
     private SceneObject ombreParent = null!, ombreRotate = null!;
     private ParticleEmitter myDust = null!, watterEffect = null!;
-    private Material[] materials = [];
+    private Material material = null!;
     private CastHit hit;
     private Vector3 shadowUp = Vector3.Up;
     private bool isWatter;
@@ -48,10 +48,8 @@ public sealed class Ombre : Component
         ombreParent = LetLoose("OmbreParent");
         ombreRotate = ombreParent.RequireChild("OmbreRotate");
         myDust = ombreParent.RequireChild("DustHeli").Require<ParticleEmitter>();
-        myDust.Rate = 0;
         watterEffect = LetLoose("WatterPlane").Require<ParticleEmitter>();
-        materials = [.. ombreParent.GetAllInChildren<MeshRenderer>().Select(renderer => renderer.OwnMaterial())];
-        Fade(0);
+        material = ombreParent.Require<MeshRenderer>().OwnMaterial();
     }
 
     protected override void OnDestroy()
@@ -127,9 +125,5 @@ public sealed class Ombre : Component
         Fade(Maths.Lerp(NearAlpha, FarAlpha, hit.Distance / Reach));
     }
 
-    private void Fade(float alpha)
-    {
-        foreach (var material in materials)
-            material.Color = material.Color.WithAlpha(alpha);
-    }
+    private void Fade(float alpha) => material.Color = material.Color.WithAlpha(alpha);
 }

@@ -15,7 +15,9 @@ public sealed class SinRotate : Component
 
     protected override void OnFrame()
     {
-        timeX = (timeX + Time.Delta * HzX) % Config.TwoPi;
+        timeX += Time.Delta * HzX;
+        if (timeX > Config.TwoPi)
+            timeX -= Config.TwoPi;
         Owner.LocalEuler = Owner.LocalEuler.WithY(Init + MathF.Sin(timeX) * DistX);
     }
 }

@@ -1,18 +1,21 @@
 namespace Downwash.Game;
 
-/// <summary>Turns its object about the object's own axes, a little in every frame.</summary>
+/// <summary>Turns its object about an axis of its own, a little in every frame.</summary>
 public abstract class Spinner : Component
 {
-    /// <summary>Degrees a second about x, y and z.</summary>
-    protected abstract Vector3 Spin { get; }
+    /// <summary>In the object's own space; only its direction counts.</summary>
+    protected abstract Vector3 Axis { get; }
 
-    protected override void OnFrame() => Owner.Rotate(Spin * Time.Delta);
+    protected abstract float DegreesPerSecond { get; }
+
+    protected override void OnFrame() => Owner.LocalRotation *= Quaternion.Around(Axis, DegreesPerSecond * Time.Delta);
 }
 
 /// <summary>A steady, fast spin about y.</summary>
 public sealed class RotateY : Spinner
 {
-    protected override Vector3 Spin => new(0, 500, 0);
+    protected override Vector3 Axis => Vector3.Up;
+    protected override float DegreesPerSecond => 500;
 }
 
 /// <summary>A spin about any direction, whose speed can be changed.</summary>
@@ -21,7 +24,8 @@ public sealed class RotationModel : Spinner
     public Vector3 direction = Vector3.Up;
     public float speed = 1, initSpeed = 800;
 
-    protected override Vector3 Spin => direction * speed;
+    protected override Vector3 Axis => direction;
+    protected override float DegreesPerSecond => speed;
 
     public void setSpeed(float extra) => speed = initSpeed + extra;
 
@@ -34,7 +38,8 @@ public sealed class RotationWheel : Spinner
     public Vector3 direction = Vector3.Right;
     public float speed = 60;
 
-    protected override Vector3 Spin => direction * speed;
+    protected override Vector3 Axis => direction;
+    protected override float DegreesPerSecond => speed;
 }
 
 /// <summary>A rotor of a helicopter that the player does not fly; it speeds up with the lift.</summary>
@@ -42,7 +47,8 @@ public abstract class AiRotor(Vector3 axis, float speedPerLift) : Spinner
 {
     public float rotationSpeedInit = 400, rotationSpeed = 400;
 
-    protected override Vector3 Spin => axis * rotationSpeed;
+    protected override Vector3 Axis => axis;
+    protected override float DegreesPerSecond => rotationSpeed;
 
     public void setSpeed(float lift) => rotationSpeed = rotationSpeedInit + speedPerLift * lift;
 

@@ -25,8 +25,7 @@ public sealed class RealSky : Component
         if (cameras.Count == 0)
             Log.Info("No cameras are attached to RealSky! Disabling RealSky..");
 
-        foreach (var part in Owner.SelfAndDescendants())
-            part.Layer = skyBoxLayer;
+        Owner.Layer = skyBoxLayer;
         skyCamera = Owner.AddChild("SkyboxCamera").Add(new Camera
         {
             Depth = SkyCameraDepth,

@@ -17,7 +17,8 @@ public sealed class changeLighting : Component
         Scene.Find<Light>(Skies.Sun)?.Color = directionLightColor;
         Atmosphere.FogColor = colorFog;
         Atmosphere.Ambient = AmbientColor;
-        skyboxObj = Scene.Find(Skies.Box)?.FindChild(Skies.Storm) ?? skyboxObj;
+        if (Scene.Find(Skies.Box) is { } box)
+            skyboxObj = box.FindChild(Skies.Storm);
         for (int i = 0; i < skybox.Length; i++)
         {
             skybox[i] = skyboxObj?.Children.ElementAtOrDefault(i)?.Get<MeshRenderer>();

@@ -58,12 +58,21 @@ public sealed class AnimateTiledTextureOnTrail : Component
     private IEnumerable<Wait> Animate()
     {
         _isPlaying = true;
-        // A single play ends by showing the first row once more.
-        int length = _columns * _rows;
-        for (int step = 0; !_playOnce || step < length + _columns; step++)
+        // A single play shows the first row once more, and ends as soon as its last picture is up.
+        var (limit, once) = (_columns * _rows, false);
+        while (true)
         {
             ShowFrame();
-            _index = (_index + 1) % length;
+            if (++_index >= limit)
+            {
+                _index = 0;
+                if (_playOnce)
+                {
+                    if (once)
+                        break;
+                    (limit, once) = (_columns, true);
+                }
+            }
             yield return Wait.Seconds(1 / _framesPerSecond);
         }
         if (_enableEvents)

@@ -24,8 +24,9 @@ public class TextureAnimator : SurfaceAnimator
 
     protected override void OnFirstFrame()
     {
-        _material = Owner.Require<MeshRenderer>().OwnMaterial();
-        _material.TextureOffset = Vector2.Zero;
+        var renderer = Owner.Require<MeshRenderer>();
+        renderer.Material.TextureOffset = Vector2.Zero;
+        _material = renderer.OwnMaterial();
     }
 }
 

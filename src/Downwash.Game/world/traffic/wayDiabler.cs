@@ -37,7 +37,4 @@ public sealed class wayDiabler : Component
         if (other.Owner.Get<Waypoint>() is { } node && waypoints.Remove(node))
             node.disabledForSpawn = false;
     }
-
-    // A mission's own traffic goes with the mission, and must not leave its nodes blocked for good.
-    protected override void OnDestroy() => EnablingWaypointsOnSpawn();
 }
