@@ -15,7 +15,7 @@ public sealed class CamGarage : Component
 
     public List<CarInfoData> allCars = [];
     public List<PointData> allPoints = [];
-    public SceneObject garageObjects = null!, selectButton = null!, gameobjectLock = null!, ratingsPanel = null!;
+    public SceneObject garageObjects = null!, selectButton = null!, gameobjectLock = null!;
     public Picture basicPointForegroundSprite = null!, giftStarsForegroundSprite = null!;
     public Color foregroundPointUnlockedColor = Color.White;
     public Color foregroundPointExtraColor = new(0.5f, 0, 0.5f);
@@ -132,7 +132,6 @@ public sealed class CamGarage : Component
     {
         CancelDelayed();
         selectButton.Active = gameobjectLock.Active = false;
-        ratingsPanel.Active = !Current.isExtra;
         (progressAcc.Value, progressSpeed.Value, progressHand.Value) = (Current.Acc100, Current.Speed100, Current.Hand100);
         carName.Text = Word(Current.isExtra ? "daily_reward_ads_title" : $"heli_{currentCar + 1}");
         if (Current.isExtra)

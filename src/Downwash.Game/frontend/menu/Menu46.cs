@@ -206,6 +206,7 @@ public sealed class Menu46 : Component
     {
         CarMenu.instance.UpdateActiveMenuCar();
         ShowTotals();
+        myCar ??= Scene.Find(SceneNames.Player);
         if (!Config.muteAll)
             AudioListener.Paused = false;
         audioClic = Scene.Require<AudioSource>("ClicButton");
