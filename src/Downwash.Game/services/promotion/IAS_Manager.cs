@@ -206,7 +206,7 @@ public sealed class IAS_Manager : Component
             yield break;
         RefreshActiveAdSlots();
 
-        if (WebRequest.AddressOn(host, $"/ad/{number}.json") is not { } address)
+        if (WebRequest.AddressOn(AdvertListReader.Secured(host), $"/ad/{number}.json") is not { } address)
             yield break;
         Trace("IAS downloading data..");
         var request = new WebRequest(address);
@@ -216,7 +216,7 @@ public sealed class IAS_Manager : Component
             yield break;
 
         // One entry in each frame, so that a long list costs no long frame.
-        var reader = new AdvertListReader(address, bundleId, installedApps, advertData.FirstOrDefault());
+        var reader = new AdvertListReader(bundleId, installedApps, advertData.FirstOrDefault());
         foreach (var entry in entries)
         {
             if (!TryMerge(reader, entry, out var isMerged))
