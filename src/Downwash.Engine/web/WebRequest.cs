@@ -1,4 +1,6 @@
 using System.Net.NetworkInformation;
+using System.Net.Security;
+using System.Security.Cryptography.X509Certificates;
 using System.Text;
 
 namespace Downwash.Engine;
@@ -11,6 +13,12 @@ public sealed class WebRequest
     /// <summary>Redirects followed before the request gives up.</summary>
     public const int MostHops = 5;
     public const float DefaultTimeLimit = 15;
+
+    /// <summary>
+    /// A certificate of a test's own that a server on this machine may show in place of one that an authority signed. The
+    /// game never sets it: it speaks only to servers that anyone can check.
+    /// </summary>
+    public static X509Certificate2? LoopbackCertificate;
 
     private readonly Task<(byte[] Body, string? Error)> reply;
 
@@ -48,6 +56,17 @@ public sealed class WebRequest
         ? address.Scheme is "http" or "https"
         : address.Scheme is "https" && NetworkInterface.GetIsNetworkAvailable();
 
+    private static SocketsHttpHandler Handler(Uri address)
+    {
+        var handler = new SocketsHttpHandler { UseProxy = !address.IsLoopback, UseCookies = false, AllowAutoRedirect = false };
+        if (address.IsLoopback && LoopbackCertificate is { } trusted)
+        {
+            handler.SslOptions.RemoteCertificateValidationCallback = (_, shown, _, errors) =>
+                errors == SslPolicyErrors.None || shown?.GetCertHashString() == trusted.GetCertHashString();
+        }
+        return handler;
+    }
+
     /// <summary>Each redirect is followed here, one hop at a time, so that every address is held to the rules of the first.</summary>
     private static async Task<(byte[], string?)> Fetch(Uri address, int maxBytes, float timeLimit)
     {
@@ -56,7 +75,7 @@ public sealed class WebRequest
         {
             for (var hop = 0; hop <= MostHops; hop++)
             {
-                using var client = new HttpClient(new SocketsHttpHandler { UseProxy = !address.IsLoopback, UseCookies = false, AllowAutoRedirect = false })
+                using var client = new HttpClient(Handler(address))
                 {
                     Timeout = Timeout.InfiniteTimeSpan,
                     MaxResponseContentBufferSize = maxBytes,

@@ -37,12 +37,6 @@ public sealed class GarageAnalytics : Component
 
     public static void messageCancel() => Log.Info("MessageCancel");
 
-    public static void RecordVisit()
-    {
-        visitedGarage = true;
-        PrefStore.SetFloat("visitedGarage", 1);
-    }
-
     public static void JustExitGarage()
     {
         if (stepAction == 0)

@@ -15,18 +15,28 @@ public sealed class RotateHeliMenu : Component
     public Vector3 OriginalRotate3, OriginalRotate4;
 
     private Vector3 OriginalRotate1, OriginalRotate2;
-    private float mainTurn, tailTurn;
 
-    protected override void OnFirstFrame() =>
+    /// <summary>The rotors' angles, each kept within 0 to 360.</summary>
+    public float rotateDegree1, rotateDegree2, rotateDegree3, rotateDegree4;
+
+    protected override void OnFirstFrame()
+    {
         (OriginalRotate1, OriginalRotate2) = (transform1.LocalEuler, transform2?.LocalEuler ?? default);
+        (rotateDegree1, rotateDegree3) = (OriginalRotate1.Y, OriginalRotate3.Y);
+    }
 
     protected override void OnFrame()
     {
-        mainTurn = (mainTurn + RotarSpeed1 * Time.Delta * CoefPale1) % 360;
-        tailTurn = (tailTurn + RotarSpeed2 * Time.Delta * CoefPale2) % 360;
-        transform1.LocalEuler = OriginalRotate1 + Vector3.Up * mainTurn;
-        transform2?.LocalEuler = OriginalRotate2 with { Z = -tailTurn };
-        transform3?.LocalEuler = OriginalRotate3 + Vector3.Up * mainTurn;
-        transform4?.LocalEuler = OriginalRotate4 with { X = tailTurn };
+        var (main, tail) = (RotarSpeed1 * Time.Delta * CoefPale1, RotarSpeed2 * Time.Delta * CoefPale2);
+        rotateDegree1 = Turn(rotateDegree1, main);
+        rotateDegree2 = Turn(rotateDegree2, tail);
+        rotateDegree3 = Turn(rotateDegree3, main);
+        rotateDegree4 = Turn(rotateDegree4, tail);
+        transform1.LocalEuler = OriginalRotate1 with { Y = rotateDegree1 };
+        transform2?.LocalEuler = OriginalRotate2 with { Z = -rotateDegree2 };
+        transform3?.LocalEuler = OriginalRotate3 with { Y = rotateDegree3 };
+        transform4?.LocalEuler = OriginalRotate4 with { X = rotateDegree4 };
     }
+
+    private static float Turn(float angle, float step) => angle + step > 360 ? angle + step - 360 : angle + step;
 }

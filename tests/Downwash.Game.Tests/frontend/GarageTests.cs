@@ -22,15 +22,18 @@ public class GarageTests
         Assert.Equal((2, Color.White), (Config.CAR, Config.COLORCAR));
     }
 
-    [Fact]
-    public void A_stored_colour_paints_the_body_that_the_garage_shows_and_becomes_the_players()
+    [Theory]
+    [InlineData(0.2f, 0.4f, 0.6f, 0.2f, 0.4f, 0.6f)]
+    // A damaged save: what is not a number gives way to the entry's white, the rest is held between 0 and 1.
+    [InlineData(float.NaN, 7f, -1f, 1f, 1f, 0f)]
+    public void A_stored_colour_paints_the_body_that_the_garage_shows_and_becomes_the_players(float r, float g, float b, float shownR, float shownG, float shownB)
     {
-        InGarage(new() { ["car"] = 2, ["color-heli2-r"] = 0.2f, ["color-heli2-g"] = 0.4f, ["color-heli2-b"] = 0.6f });
+        InGarage(new() { ["car"] = 2, ["color-heli2-r"] = r, ["color-heli2-g"] = g, ["color-heli2-b"] = b });
 
         var hull = Garage.allCars[1].container.FindChild(CarInfo.BodyPart)!.Require<MeshRenderer>();
-        Assert.Equal(new Color(0.2f, 0.4f, 0.6f), hull.Material.Color);
+        Assert.Equal(new Color(shownR, shownG, shownB), hull.Material.Color);
         Assert.Equal(hull.Material.Color, Config.COLORCAR);
-        Assert.Equal(0.4f, PrefStore.GetFloat("color-g"));
+        Assert.Equal(shownG, PrefStore.GetFloat("color-g"));
     }
 
     [Fact]

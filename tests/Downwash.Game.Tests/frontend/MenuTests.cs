@@ -59,6 +59,20 @@ public class MenuTests
     }
 
     [Fact]
+    public void The_credits_letters_follow_the_window_when_it_changes_size()
+    {
+        var game = TestGame.InMenu(new() { Settings = new() { Width = 2560, Height = 1440 } }).Click("Credits").Wait(0.2f);
+        var credits = Scene.FindAll<CreditText>().Single();
+        Assert.Equal(Maths.RoundToInt(Config.WidthRatio * 30), credits.sizeTitre);
+
+        Boot.Resize(800, 450);
+        game.Frames(1);
+
+        Assert.Equal((Maths.RoundToInt(Config.WidthRatio * 30), Maths.RoundToInt(Config.WidthRatio * 20)), (credits.sizeTitre, credits.sizeText));
+        Assert.Equal(credits.sizeTitre, Config.guiskin["CreditTitre"].FontSize);
+    }
+
+    [Fact]
     public void The_options_survive_a_restart()
     {
         TestGame.InMenu().Click("Options").Click("Mute").Click("LeftHand").Restart();

@@ -30,6 +30,28 @@ public class MotionScriptTests
     }
 
     [Fact]
+    public void A_display_model_turns_its_main_rotor_200_and_its_tail_rotor_300_degrees_a_second_the_other_way_within_one_turn()
+    {
+        var game = TestGame.Empty();
+        var (main, tail) = (new SceneObject("Main") { LocalEuler = new(0, 350, 0) }, new SceneObject("Tail") { LocalEuler = new(5, 0, 0) });
+        var rotors = new RotateHeliMenu { transform1 = main, transform2 = tail };
+        var model = Spawn(rotors);
+        model.AddChild(main);
+        model.AddChild(tail);
+        var seconds = 0f;
+        for (var frame = 0; frame < 100; frame++)
+        {
+            game.Frames(1);
+            seconds += Time.Delta;
+            Assert.All([rotors.rotateDegree1, rotors.rotateDegree2], angle => Assert.InRange(angle, 0, 360));
+        }
+
+        Assert.Equal((350 + 200 * seconds) % 360, rotors.rotateDegree1, 0.01f);
+        Assert.Equal(300 * seconds % 360, rotors.rotateDegree2, 0.01f);
+        Assert.Equal(1, MathF.Abs(Quaternion.Dot(Quaternion.FromEuler(5, 0, -rotors.rotateDegree2), tail.LocalRotation)), 0.0001f);
+    }
+
+    [Fact]
     public void Movers_slide_shift_fall_and_follow_the_player()
     {
         var game = Airstrip.Start();

@@ -10,7 +10,8 @@ public sealed class CrossPromotionTests : IDisposable
 
     public CrossPromotionTests()
     {
-        server = new(path => path == ListPath ? list : new LoopbackServer.Reply(PictureFor(path)));
+        // It speaks TLS only, while the settings and the list name it with "http://": every request must go encrypted.
+        server = new(path => path == ListPath ? list : new LoopbackServer.Reply(PictureFor(path)), secure: true);
         list = List(Entry("1a"), Entry("1b"), Entry("2a"));
     }
 
@@ -143,8 +144,12 @@ public sealed class CrossPromotionTests : IDisposable
         server.Answer = path => path == ListPath ? List(Entry("1a")) : new LoopbackServer.Reply(PictureFor(path));
         var game = TestGame.InMenu(new()
         {
-            Settings = new() { PublisherAdvertHost = server.Host },
-            Prepare = () => Directory.CreateDirectory(Path.Combine(App.DataFolder, "IAS_1a.png")),
+            Settings = new() { PublisherAdvertHost = server.PlainHost },
+            Prepare = () =>
+            {
+                WebRequest.LoopbackCertificate = LoopbackServer.Certificate;
+                Directory.CreateDirectory(Path.Combine(App.DataFolder, "IAS_1a.png"));
+            },
         });
 
         LoopbackServer.Await(game, () => IAS_Manager.Instance!.LastFailure is not null);
@@ -176,6 +181,13 @@ public sealed class CrossPromotionTests : IDisposable
         Assert.False(File.Exists(Path.GetFullPath(Path.Combine(App.DataFolder, "IAS_/../../1a.a%"))));
         Assert.False(Links.Open(IAS_Manager.GetAdURL(0, 1)));
         Assert.Empty(opener.Opened);
+    }
+
+    [Fact]
+    public void A_server_whose_certificate_no_authority_signed_is_not_believed()
+    {
+        AssertFailsWith("IAS JSON download error - ", Start(trusted: false));
+        Assert.Empty(server.Requests);
     }
 
     [Fact]
@@ -222,14 +234,18 @@ public sealed class CrossPromotionTests : IDisposable
     private string Entry(string slotid, int stamp = 1, string? link = null, string? picture = null) => $$"""
         { "slotid": "{{slotid}}", "updatetime": {{stamp}}, "active": true,
           "adurl": "{{link ?? $"http://store.example/details?id=com.vorrik.game{slotid}"}}",
-          "imgurl": "{{server.Host}}/uploads/adverts/{{picture ?? slotid + ".png"}}" }
+          "imgurl": "{{server.PlainHost}}/uploads/adverts/{{picture ?? slotid + ".png"}}" }
         """;
 
-    private TestGame Start(Dictionary<string, object>? prefs = null) => TestGame.InMenu(new()
+    private TestGame Start(Dictionary<string, object>? prefs = null, bool trusted = true) => TestGame.InMenu(new()
     {
-        Settings = new() { PublisherAdvertHost = server.Host },
+        Settings = new() { PublisherAdvertHost = server.PlainHost },
         Prefs = prefs ?? [],
-        Prepare = () => Links.Opener = opener,
+        Prepare = () =>
+        {
+            Links.Opener = opener;
+            WebRequest.LoopbackCertificate = trusted ? LoopbackServer.Certificate : null;
+        },
     });
 
     private TestGame AwaitPictures(TestGame game)

@@ -1,12 +1,16 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net;
+using System.Net.Security;
 using System.Net.Sockets;
+using System.Security.Authentication;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
 using System.Text;
 
 namespace Downwash.Tests;
 
-/// <summary>A real HTTP server on this machine that answers as a test tells it to.</summary>
+/// <summary>A real HTTP server on this machine that answers as a test tells it to, in the clear or, when secure, over TLS only.</summary>
 internal sealed class LoopbackServer : IDisposable
 {
     /// <summary>Generous for a loaded machine, and far below the time a waiting frame would take.</summary>
@@ -15,9 +19,11 @@ internal sealed class LoopbackServer : IDisposable
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource closing = new();
 
-    public LoopbackServer(Func<string, Reply> answer)
+    private readonly bool secure;
+
+    public LoopbackServer(Func<string, Reply> answer, bool secure = false)
     {
-        Answer = answer;
+        (Answer, this.secure) = (answer, secure);
         listener.Start();
         _ = Task.Run(async () =>
         {
@@ -26,7 +32,14 @@ internal sealed class LoopbackServer : IDisposable
         });
     }
 
-    public string Host => $"http://{listener.LocalEndpoint}";
+    /// <summary>The certificate that a secure server shows, signed by itself; a request trusts it only when told to.</summary>
+    public static X509Certificate2 Certificate { get; } = MakeCertificate();
+
+    /// <summary>Where the server answers, with the scheme that it speaks.</summary>
+    public string Host => $"{(secure ? "https" : "http")}://{listener.LocalEndpoint}";
+
+    /// <summary>The same place named as a plain "http://" address, which a secure server does not answer.</summary>
+    public string PlainHost => $"http://{listener.LocalEndpoint}";
 
     /// <summary>The reply to a path with its query.</summary>
     public Func<string, Reply> Answer { get; set; }
@@ -60,7 +73,21 @@ internal sealed class LoopbackServer : IDisposable
     private async Task Serve(TcpClient client)
     {
         using var connection = client;
-        using var reader = new StreamReader(client.GetStream());
+        Stream stream = client.GetStream();
+        if (secure)
+        {
+            var tls = new SslStream(stream);
+            try
+            {
+                await tls.AuthenticateAsServerAsync(Certificate);
+            }
+            catch (Exception error) when (error is IOException or AuthenticationException)
+            {
+                return;
+            }
+            stream = tls;
+        }
+        using var reader = new StreamReader(stream);
         var path = (await reader.ReadLineAsync())!.Split(' ')[1];
         while (await reader.ReadLineAsync() is not (null or ""))
             continue;
@@ -71,7 +98,18 @@ internal sealed class LoopbackServer : IDisposable
             await Task.Delay(Timeout.Infinite, closing.Token);
         var moved = reply.Location is null ? "" : $"Location: {reply.Location}\r\n";
         var head = $"HTTP/1.1 {reply.Status} Status\r\n{moved}Content-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
-        await client.GetStream().WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. reply.Body]);
+        await stream.WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. reply.Body]);
+    }
+
+    private static X509Certificate2 MakeCertificate()
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        var request = new CertificateRequest("CN=localhost", key, HashAlgorithmName.SHA256);
+        var names = new SubjectAlternativeNameBuilder();
+        names.AddIpAddress(IPAddress.Loopback);
+        request.CertificateExtensions.Add(names.Build());
+        using var made = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+        return X509CertificateLoader.LoadPkcs12(made.Export(X509ContentType.Pfx), null);
     }
 
     public sealed record Reply(byte[] Body, int Status = 200, string? Location = null)

@@ -46,7 +46,6 @@ internal static class GarageScreen
     private static void AddRatings(SceneObject screen, CamGarage garage)
     {
         var plate = screen.Plate("Ratings", Slot.BottomLeft(18, 18, 290, 88), Faces.Glass);
-        garage.ratingsPanel = plate;
         plate.Add(new MirrorForRightToLeft());
         garage.progressAcc = Rating(plate, "rating_acceleration", line: 0, Palette.Amber);
         garage.progressSpeed = Rating(plate, "rating_speed", line: 1, Palette.Sky);
@@ -65,7 +64,8 @@ internal static class GarageScreen
     private static void AddChestButton(SceneObject screen, CamGarage garage)
     {
         var look = ButtonLook.Go;
-        garage.gameobjectLock = screen.Group("ChestButtons", Slot.Bottom(0, 18, 340, 66)).PopsIn();
+        // Where the select button stands for a helicopter, clear of the ratings.
+        garage.gameobjectLock = screen.Group("ChestButtons", Slot.BottomRight(18, 18, 340, 66)).PopsIn();
         var button = garage.gameobjectLock.BlankButton("Reward", Slot.Fill(), look, garage.clickRewardAdCar).AsDefault().Owner;
         button.Image("Icon", Slot.Left(14, 2, 32, 32), Icons.Gift);
         var counter = button.Plate("Counter", Slot.Right(10, 2, 64, 38), Faces.Well);

@@ -35,7 +35,8 @@ internal static class Showroom
                 Hand100 = design.Tuning.HandlingRating,
             });
         }
-        AddEntry(garage, new CarInfo { ID = "chest", resourcePath = RewardChest.Path, spawnScale = new Vector3(0.85f), isExtra = true });
+        // Nothing to fly: its ratings bars stand empty.
+        AddEntry(garage, new CarInfo { ID = "chest", resourcePath = RewardChest.Path, spawnScale = new Vector3(0.85f), isExtra = true, Acc100 = 0, Speed100 = 0, Hand100 = 0 });
     }
 
     private static void AddEntry(CamGarage garage, CarInfo info)

@@ -26,7 +26,9 @@ public static class MenuScene
         startUp.sceneCanvas = consent.menuObjects.Require<Canvas>();
         consent.personalisationObjects = menu.menuObjects.AddChild(ConsentScreen.Build(consent)).Hidden();
 
-        var garage = controllers.Add(new CamGarage { garageObjects = scene.Add("GarageObjects").Hidden() });
+        // The garage's controller comes in when the garage first opens, which is its first visit.
+        menu.garageControl = scene.Add("GarageControl").Hidden();
+        var garage = menu.garageControl.Add(new CamGarage { garageObjects = scene.Add("GarageObjects").Hidden() });
         Showroom.Furnish(garage);
         garage.garageObjects.AddChild(GarageScreen.Build(garage));
     }

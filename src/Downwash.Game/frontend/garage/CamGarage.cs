@@ -15,7 +15,7 @@ public sealed class CamGarage : Component
 
     public List<CarInfoData> allCars = [];
     public List<PointData> allPoints = [];
-    public SceneObject garageObjects = null!, selectButton = null!, gameobjectLock = null!, ratingsPanel = null!;
+    public SceneObject garageObjects = null!, selectButton = null!, gameobjectLock = null!;
     public Picture basicPointForegroundSprite = null!, giftStarsForegroundSprite = null!;
     public Color foregroundPointUnlockedColor = Color.White;
     public Color foregroundPointExtraColor = new(0.5f, 0, 0.5f);
@@ -28,8 +28,13 @@ public sealed class CamGarage : Component
     public float Speed = 10;
 
     private AudioSource audioClic = null!;
-    private bool garageSceneRequested, canSession, isSwapping;
+    private bool garageSceneRequested, canSession;
     private float carCountScale;
+
+    /// <summary>0 while no swap runs; 1 or 2 while one does.</summary>
+    private int carStep;
+
+    private int previousCar = -1;
 
     public static CamGarage instance { get; private set; } = null!;
 
@@ -41,8 +46,13 @@ public sealed class CamGarage : Component
     public void OnEnterGarage()
     {
         isGarageActive = true;
-        GarageAnalytics.RecordVisit();
-        AnalyticsManager.LogEvent("Garage", "Garage Visits", 1);
+        if (garageSceneRequested)
+        {
+            Menu46.instance.OnLeaveMenu();
+            garageObjects.Active = true;
+        }
+        else
+            Run(LoadSurroundings());
         Orbit.Reset();
         if (!DailyChest.IsOffered && allCars.Find(entry => entry.carInfo.isExtra) is { } chest)
         {
@@ -55,34 +65,32 @@ public sealed class CamGarage : Component
             AudioListener.Paused = false;
         txtStars.Text = Number(Config.STARS);
 
-        currentCar = Math.Clamp(GarageAnalytics.heliName != 0 ? GarageAnalytics.heliName : Config.CAR - 1, 0, allCars.Count - 1);
-        GarageAnalytics.heliName = 0;
-        ShowCurrent(scale: 1);
-
-        garageObjects.Active = true;
-        if (garageSceneRequested)
-            Menu46.instance.OnLeaveMenu();
-        else
-            Run(LoadSurroundings());
+        currentCar = Config.CAR - 1;
+        if (GarageAnalytics.heliName != 0)
+            (currentCar, GarageAnalytics.heliName) = (GarageAnalytics.heliName, 0);
+        for (var i = 0; i < allCars.Count; i++)
+            allCars[i].container.Active = i == currentCar;
+        allCars[currentCar].container.LocalScale = Vector3.One;
+        updateCarInfo();
     }
 
     public void OnLeaveGarage() => isGarageActive = garageObjects.Active = false;
 
-    public void NextCar() => SwapTo((currentCar + 1) % allCars.Count);
+    public void NextCar() => SwapTo((currentCar + 1) % allCars.Count, step: 2);
 
-    public void PreviousCar() => SwapTo((currentCar + allCars.Count - 1) % allCars.Count);
+    public void PreviousCar() => SwapTo((currentCar + allCars.Count - 1) % allCars.Count, step: 1);
 
     public void SetCar(int id)
     {
         if (id != currentCar)
-            SwapTo(id);
+            SwapTo(id, step: 1);
     }
 
     public void clickBack()
     {
         if (canSession)
         {
-            exitGarage();
+            GarageAnalytics.JustExitGarage();
             GarageAnalytics.startSession = false;
         }
         AnalyticsManager.LogEvent("Garage ", "Equipped helicopter ", $"Helicopter N {currentCar + 1}");
@@ -124,7 +132,6 @@ public sealed class CamGarage : Component
     {
         CancelDelayed();
         selectButton.Active = gameobjectLock.Active = false;
-        ratingsPanel.Active = !Current.isExtra;
         (progressAcc.Value, progressSpeed.Value, progressHand.Value) = (Current.Acc100, Current.Speed100, Current.Hand100);
         carName.Text = Word(Current.isExtra ? "daily_reward_ads_title" : $"heli_{currentCar + 1}");
         if (Current.isExtra)
@@ -136,9 +143,16 @@ public sealed class CamGarage : Component
         RefreshPoints();
     }
 
+    /// <summary>Its object first comes in when the garage first opens, and only then is the garage counted as visited.</summary>
     protected override void OnWake()
     {
         instance = this;
+        if (!GarageAnalytics.visitedGarage)
+        {
+            GarageAnalytics.visitedGarage = true;
+            PrefStore.SetFloat("visitedGarage", 1);
+        }
+        AnalyticsManager.LogEvent("Garage", "Garage Visits", 1);
         canSession = GarageAnalytics.startSession;
         audioClic = Scene.Require<AudioSource>("ClicButton");
     }
@@ -166,7 +180,7 @@ public sealed class CamGarage : Component
             return;
         }
         Orbit.FollowPointer();
-        if (isSwapping)
+        if (carStep != 0 && allCars.Count > 0)
             AnimateSwap();
     }
 
@@ -189,6 +203,7 @@ public sealed class CamGarage : Component
     {
         garageSceneRequested = true;
         Orbit.garageCamTransform.Active = false;
+        garageObjects.Active = true;
         yield return Wait.Frame;
         var load = SceneLoader.LoadAdditive(SceneName);
         yield return Wait.Until(() => load.IsDone);
@@ -201,28 +216,33 @@ public sealed class CamGarage : Component
         Orbit.garageCamTransform.Active = true;
     }
 
-    private void SwapTo(int entry)
+    /// <param name="step">2 going forwards, 1 going back or to a dot; both animate alike.</param>
+    private void SwapTo(int entry, int step)
     {
         audioClic.Play();
-        if (isSwapping)
+        if (carStep != 0)
             return;
-        (currentCar, isSwapping, carCountScale) = (entry, true, 0);
-        ShowCurrent(scale: 0);
+        (previousCar, currentCar, carStep, carCountScale) = (currentCar, entry, step, 0);
+        for (var i = 0; i < allCars.Count; i++)
+            (allCars[i].container.Active, allCars[i].container.LocalScale) = (i == currentCar, Vector3.Zero);
+        updateCarInfo();
     }
 
+    /// <summary>The new entry grows from nothing; the previous one, already hidden, shrinks away.</summary>
     private void AnimateSwap()
     {
         carCountScale += Time.Delta * Speed;
-        isSwapping = carCountScale <= SwapEnd;
+        if (carCountScale > SwapEnd)
+        {
+            carStep = 0;
+            allCars[currentCar].container.LocalScale = Vector3.One;
+            if (previousCar >= 0)
+                allCars[previousCar].container.Active = false;
+            return;
+        }
         allCars[currentCar].container.LocalScale = new Vector3(Maths.Clamp01(carCountScale - SwapGrowthStart));
-    }
-
-    private void ShowCurrent(float scale)
-    {
-        for (var i = 0; i < allCars.Count; i++)
-            allCars[i].container.Active = i == currentCar;
-        allCars[currentCar].container.LocalScale = new Vector3(scale);
-        updateCarInfo();
+        if (previousCar >= 0)
+            allCars[previousCar].container.LocalScale = new Vector3(Maths.Clamp01(1 - carCountScale));
     }
 
     private void ChooseCurrent()

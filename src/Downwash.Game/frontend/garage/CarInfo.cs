@@ -47,14 +47,20 @@ public sealed class CarInfo : Component
         if (!cycleThroughHelicopterList)
             return;
         timeShowingActiveHelicopterCycle += Time.RealDelta;
-        if (timeShowingActiveHelicopterCycle >= cycleTime)
+        var t = timeShowingActiveHelicopterCycle;
+        if (t >= cycleTime)
         {
             CycledModel.Active = false;
             activeHelicopterCycleId = (activeHelicopterCycleId + 1) % otherHelicopterToCycleThrough.Count;
             ShowCycledModel();
+            CycledModel.LocalScale = Vector3.Zero;
         }
-        var fromEitherEnd = MathF.Min(timeShowingActiveHelicopterCycle, cycleTime - timeShowingActiveHelicopterCycle);
-        CycledModel.LocalScale = new Vector3(Maths.Clamp01(fromEitherEnd / CycleBlend));
+        else if (t < CycleBlend)
+            CycledModel.LocalScale = new Vector3(t / CycleBlend);
+        else if (t > cycleTime - CycleBlend)
+            CycledModel.LocalScale = new Vector3((cycleTime - t) / CycleBlend);
+        else
+            CycledModel.LocalScale = Vector3.One;
     }
 
     private void ShowCycledModel()

@@ -18,13 +18,23 @@ public sealed class CreditText : Component
         (5, Heading, "credits_thanks"),
     ];
 
+    /// <summary>The letters' sizes in pixels.</summary>
+    public int sizeTitre, sizeText;
+
+    protected override void OnFirstFrame() => MeasureLetters();
+
+    /// <summary>A window of another size is laid out anew, and so are the credits, to its scale.</summary>
+    protected override void OnScreenResized() => MeasureLetters();
+
     protected override void OnGui()
     {
-        var sizeTitre = Maths.RoundToInt(Config.WidthRatio * 30);
         Gui.Skin = Config.guiskin;
         Gui.Skin[Heading].FontSize = sizeTitre;
-        Gui.Skin[Plain].FontSize = Maths.RoundToInt(Config.WidthRatio * 20);
+        Gui.Skin[Plain].FontSize = sizeText;
         foreach (var (row, style, key) in Lines)
             Gui.Label(new Rect(0, Screen.Height / 2f + row * sizeTitre * 0.9f, Screen.Width, sizeTitre), Phrases.Word(key), style);
     }
+
+    private void MeasureLetters() =>
+        (sizeTitre, sizeText) = (Maths.RoundToInt(Config.WidthRatio * 30), Maths.RoundToInt(Config.WidthRatio * 20));
 }

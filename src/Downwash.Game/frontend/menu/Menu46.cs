@@ -20,6 +20,9 @@ public sealed class Menu46 : Component
     public bool testMove;
 
     public SceneObject menuObjects = null!;
+
+    /// <summary>The object of the garage's controller, hidden until the garage first opens.</summary>
+    public SceneObject garageControl = null!;
     public SceneObject uiMenu = null!, uiOption = null!, uiAbout = null!, uiLoading = null!, chooseUI = null!, uiPub = null!;
     /// <summary>Within the quit box: its advert, its question, and its rows of two buttons (yes, no) and three (yes, no, rate).</summary>
     public SceneObject uiPubIas = null!, uiPubQuit = null!, uiPubQuitYN = null!, uiPubQuitYNR = null!;
@@ -153,6 +156,7 @@ public sealed class Menu46 : Component
         ClickTo("None");
         IAS_Manager.RefreshBanners(0, IAS_Manager.SquareSlot);
         IAS_Manager.RefreshBanners(0, IAS_Manager.TallSlot);
+        garageControl.Active = true;
         CamGarage.instance.OnEnterGarage();
     }
 
@@ -202,6 +206,7 @@ public sealed class Menu46 : Component
     {
         CarMenu.instance.UpdateActiveMenuCar();
         ShowTotals();
+        myCar ??= Scene.Find(SceneNames.Player);
         if (!Config.muteAll)
             AudioListener.Paused = false;
         audioClic = Scene.Require<AudioSource>("ClicButton");

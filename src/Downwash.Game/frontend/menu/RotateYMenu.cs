@@ -9,8 +9,13 @@ public sealed class RotateYMenu : Component
     public required SceneObject thisTransform;
     public SceneObject? Car1, Car2, Car3;
 
+    /// <summary>Degrees a second about each axis, from the speed as it stood at the first frame.</summary>
+    private Vector3 rotation;
+
     public void SetCarActive(int i) => thisTransform = i switch { 0 => Car1, 1 => Car2, 2 => Car3, _ => null } ?? thisTransform;
 
+    protected override void OnFirstFrame() => rotation = new Vector3(0, rotationSpeedInit, 0);
+
     protected override void OnFrame() =>
-        thisTransform.LocalRotation = Quaternion.Normalize(thisTransform.LocalRotation * Quaternion.FromEuler(0, rotationSpeedInit * Time.Delta, 0));
+        thisTransform.LocalRotation = Quaternion.Normalize(thisTransform.LocalRotation * Quaternion.FromEuler(rotation * Time.Delta));
 }

@@ -7,7 +7,7 @@ namespace Downwash.Game;
 /// Merges a downloaded advert list into a new table, one entry at a time, taking over from the live table the rotations and
 /// the pictures that are still current. Nothing in the list is trusted: a cache file is named only from a checked slot id.
 /// </summary>
-internal sealed partial class AdvertListReader(Uri source, string bundleId, List<string> installedApps, AdJsonFileData? live)
+internal sealed partial class AdvertListReader(string bundleId, List<string> installedApps, AdJsonFileData? live)
 {
     /// <summary>The list as merged so far.</summary>
     public AdJsonFileData List { get; } = new();
@@ -89,8 +89,7 @@ internal sealed partial class AdvertListReader(Uri source, string bundleId, List
         advert.isInstalled = installedApps.Exists(package.ToLowerInvariant().Contains);
         advert.adUrl = Secured(link);
         advert.packageName = package;
-        // A list served from this machine without encryption may have its pictures served the same way.
-        advert.imgUrl = picture.StartsWith(source.GetLeftPart(UriPartial.Authority) + "/", StringComparison.Ordinal) ? picture : Secured(picture);
+        advert.imgUrl = Secured(picture);
 
         if (liveSlot?.advert.ElementAtOrDefault(advertAt) is { newUpdateTime: not 0 } old && old.newUpdateTime >= entry.updatetime)
             carried.Add((advert, old));
@@ -143,7 +142,8 @@ internal sealed partial class AdvertListReader(Uri source, string bundleId, List
     [GeneratedRegex(@"(?<=/uploads/adverts/.*)\.[A-z]*[^(?|"")]")]
     private static partial Regex PictureExtension();
 
-    private static string Secured(string link) => link.Replace("http://", "https://");
+    /// <summary>Every address of a list is asked for over an encrypted connection, whatever it says.</summary>
+    public static string Secured(string link) => link.Replace("http://", "https://");
 
     private sealed record JsonFileData(JsonSlotData?[]? slots);
 

@@ -30,6 +30,7 @@ public sealed class IAS_Manager : Component
 
     private List<AdJsonFileData> advertData = [];
     private int framesUntilIASSave;
+    private bool hasQuitForceSaveBeenCalled;
 
     public enum AdPlatform { Standard, TV }
 
@@ -173,10 +174,12 @@ public sealed class IAS_Manager : Component
     protected override void OnAppPaused(bool paused)
     {
         if (paused)
-            Save();
+            SaveOnLeaving();
+        else
+            hasQuitForceSaveBeenCalled = false;
     }
 
-    protected override void OnQuit() => Save();
+    protected override void OnQuit() => SaveOnLeaving();
 
     private static string Cut(string text, int length) => text[..Math.Min(text.Length, length)];
 
@@ -206,7 +209,7 @@ public sealed class IAS_Manager : Component
             yield break;
         RefreshActiveAdSlots();
 
-        if (WebRequest.AddressOn(host, $"/ad/{number}.json") is not { } address)
+        if (WebRequest.AddressOn(AdvertListReader.Secured(host), $"/ad/{number}.json") is not { } address)
             yield break;
         Trace("IAS downloading data..");
         var request = new WebRequest(address);
@@ -216,7 +219,7 @@ public sealed class IAS_Manager : Component
             yield break;
 
         // One entry in each frame, so that a long list costs no long frame.
-        var reader = new AdvertListReader(address, bundleId, installedApps, advertData.FirstOrDefault());
+        var reader = new AdvertListReader(bundleId, installedApps, advertData.FirstOrDefault());
         foreach (var entry in entries)
         {
             if (!TryMerge(reader, entry, out var isMerged))
@@ -252,7 +255,12 @@ public sealed class IAS_Manager : Component
         yield return Wait.Frame;
         for (var offset = 0; offset <= GetMaxAdOffset(slot) && offset < GetAdSlotData(jsonFileId, slot)?.advert.Count; offset++)
         {
-            if (GetAdData(jsonFileId, slot, offset) is { IsUsable: true } wanted && !(wanted.isTextureReady && wanted.lastUpdated >= wanted.newUpdateTime))
+            if (GetAdData(jsonFileId, slot, offset) is not { } wanted)
+            {
+                yield return Wait.Frame;
+                continue;
+            }
+            if (wanted.IsUsable && !(wanted.isTextureReady && wanted.lastUpdated >= wanted.newUpdateTime))
             {
                 var load = AdvertPictureLoad.Start(wanted);
                 yield return Wait.Until(() => load.IsCompleted);
@@ -262,6 +270,7 @@ public sealed class IAS_Manager : Component
                 if (load.Result.Failure is not null)
                     yield break;
             }
+            yield return Wait.Frame;
             OnIASImageDownloaded?.Invoke();
             yield return Wait.Frame;
         }
@@ -278,6 +287,15 @@ public sealed class IAS_Manager : Component
         if (outcome.Picture is not null)
             (current.Picture, current.lastUpdated) = (outcome.Picture, loadedFor.newUpdateTime);
         framesUntilIASSave = SaveDelayFrames;
+    }
+
+    /// <summary>Once between a resume and the next pause or the quit.</summary>
+    private void SaveOnLeaving()
+    {
+        if (!storeSupportsIAS || hasQuitForceSaveBeenCalled)
+            return;
+        hasQuitForceSaveBeenCalled = true;
+        Save();
     }
 
     private void Save()
