@@ -329,7 +329,7 @@ public sealed class HelicopterController : Component
         var found = Physics.Raycast(Owner.Position + Vector3.Up, Vector3.Down, HeightRayLength, out var hit, layerMaskGun);
         GroundDistance = IsOnGround ? 0 : found ? hit.Distance : HeightRayLength;
         if (!found)
-            myOmbre?.RaycastNone();
+            myOmbre?.RaycastNone(hit);
         else if (hit.Collider.Layer == Layers.Water)
             myOmbre?.RaycastWatter(hit);
         else

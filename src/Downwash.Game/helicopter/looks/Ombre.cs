@@ -28,7 +28,11 @@ public sealed class Ombre : Component
 
     public static bool isHorizontale(Vector3 normal) => normal.Y > 0.5f && MathF.Abs(normal.X) < 0.5f && MathF.Abs(normal.Z) < 0.5f;
 
-    public void RaycastNone() => Show(shadow: false, dust: false, spray: false);
+    public void RaycastNone(in CastHit none)
+    {
+        hit = none;
+        Show(shadow: false, dust: false, spray: false);
+    }
 
     public void RaycastWatter(in CastHit water)
     {
@@ -86,7 +90,7 @@ public sealed class Ombre : Component
         hit = found;
         if (found.Distance > Reach)
         {
-            RaycastNone();
+            RaycastNone(found);
             return false;
         }
         isWatter = onWater;

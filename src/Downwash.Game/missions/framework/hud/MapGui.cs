@@ -43,6 +43,7 @@ public sealed class MapGui : Component
 
     /// <summary>How far the running animation has come, 0..1.</summary>
     private float timeStep;
+    private bool initFont;
 
     public enum Phase { Mini, Growing, Shrinking, Whole }
 
@@ -58,6 +59,7 @@ public sealed class MapGui : Component
     public void StartMe()
     {
         var again = wMiniMap > 0;
+        initFont = false;
         playerPosition = Scene.Require(SceneNames.Player);
         allLevelPositions = [.. Scene.Require(SceneNames.Missions).GetAllInChildren<StartMission>()];
         wMiniMap = Owner.Require<GuiButtonRect>().myRect.Width;
@@ -98,6 +100,11 @@ public sealed class MapGui : Component
         if (!isActive)
             return;
         (Gui.Skin, Gui.Depth) = (Config.guiskin, 2);
+        if (!initFont)
+        {
+            Gui.Skin["GameLabelMission"].FontSize = MathF.Round(10 * Config.WidthRatio);
+            initFont = true;
+        }
         if (Step is Phase.Mini or Phase.Shrinking)
             DrawMiniMap();
         else
@@ -132,7 +139,6 @@ public sealed class MapGui : Component
         if (padNumbers.Length != allLevelPositions.Length || numbersLanguage != language)
             (padNumbers, numbersLanguage) = (NumberPads(), language);
         var style = Gui.Skin["GameLabelMission"];
-        style.FontSize = MathF.Round(10 * Config.WidthRatio);
         for (var i = 0; i < allLevelPositions.Length; i++)
             DrawPad(PadMarker(i), padNumbers[i], allLevelPositions[i].BestStars, style);
         DrawPlayer(OnWholeMap(playerPosition.DrawnPosition), MarkerShare * wWholeMap);
