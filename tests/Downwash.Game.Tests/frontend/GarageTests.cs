@@ -53,6 +53,38 @@ public class GarageTests
     }
 
     [Fact]
+    public void A_drag_may_start_on_an_advert_that_shows_no_picture()
+    {
+        var game = InGarage();
+        var yaw = Garage.Orbit.rotateView.Y;
+        var advert = Scene.Find("TallAdvert")!.Require<UiRect>().Frame.Center;
+        var from = new Vector2(advert.X, Screen.Height - advert.Y);
+
+        game.Drag(from, from - new Vector2(100, 0)).Wait(1);
+
+        Assert.Equal(yaw - 20, Garage.Orbit.rotateView.Y, tolerance: 0.5f);
+    }
+
+    [Fact]
+    public void Leaving_in_the_middle_of_a_drag_leaves_the_view_turning_by_itself_at_the_next_opening()
+    {
+        var game = InGarage();
+        var middle = Screen.Size / 2;
+        InputFeed.MoveMouse(middle);
+        InputFeed.SetMouseButton(true);
+        game.Frames(1).Press(Key.Escape);
+        InputFeed.SetMouseButton(false);
+        game.Frames(1).Click("Garage");
+        var yaw = Garage.Orbit.rotateView.Y;
+
+        InputFeed.MoveMouse(middle + new Vector2(300, 200));
+        game.Wait(1);
+
+        Assert.Equal(yaw + 10, Garage.Orbit.rotateView.Y, tolerance: 0.5f);
+        Assert.Equal(0, Garage.Orbit.rotateView.X);
+    }
+
+    [Fact]
     public void Backing_out_while_the_hangar_loads_leaves_the_menu_standing_and_it_loads_only_once()
     {
         var game = TestGame.InMenu();

@@ -80,10 +80,10 @@ public sealed class CrossPromotionTests : IDisposable
         };
         var game = Start();
         LoopbackServer.Await(game, () => IAS_Manager.Instance!.LastFailure is not null
-            && IAS_Manager.Instance.GetAdDataByChar(0, 2, 'a')?.Picture is not null);
+            && PictureOf(2, 'a') is not null);
         Assert.Contains("/moved/1.json", server.Requests);
-        Assert.Null(IAS_Manager.Instance!.GetAdDataByChar(0, 1, 'a')?.Picture);
-        Assert.Contains("Redirected to http://adverts.example, which is not allowed", IAS_Manager.Instance.LastFailure);
+        Assert.Null(PictureOf(1, 'a'));
+        Assert.Contains("Redirected to http://adverts.example, which is not allowed", IAS_Manager.Instance!.LastFailure);
     }
 
     [Theory]
@@ -183,6 +183,24 @@ public sealed class CrossPromotionTests : IDisposable
         Assert.Empty(opener.Opened);
     }
 
+    [Theory]
+    [InlineData(TargetStore.NotSpecified, false)]
+    [InlineData(TargetStore.AmazonAppStore, true)]
+    public void An_advert_without_a_link_is_dropped_only_where_its_game_is_named_from_the_link(TargetStore store, bool isShown)
+    {
+        list = List(Entry("1a"), $$"""{ "slotid": "1b", "updatetime": 1, "active": true, "imgurl": "{{server.PlainHost}}/uploads/adverts/1b.png" }""");
+        server.Answer = path => path.StartsWith("/ad/", StringComparison.Ordinal) ? list : new LoopbackServer.Reply(PictureFor(path));
+        var game = Start(store: store);
+        IAS_Manager.Instance!.advancedLogging = true;
+
+        LoopbackServer.Await(game, () => game.LogEntries.Exists(entry => entry.Message == "IAS Done")
+            && PictureOf(1, 'a') is not null && (!isShown || PictureOf(1, 'b') is not null));
+
+        Assert.Equal(isShown, PictureOf(1, 'b') is not null);
+        Assert.Equal(isShown, IAS_Manager.Instance.GetAdDataByChar(0, 1, 'b')!.isActive);
+        Assert.Equal("", IAS_Manager.Instance.GetAdDataByChar(0, 1, 'b')!.adUrl);
+    }
+
     [Fact]
     public void A_server_whose_certificate_no_authority_signed_is_not_believed()
     {
@@ -218,6 +236,10 @@ public sealed class CrossPromotionTests : IDisposable
         Assert.Equal(letter, slot.LetterAt(offset, slot.CountUsable()));
     }
 
+    private static Picture? PictureOf(int slot, char letter) => IAS_Manager.Instance!.GetAdDataByChar(0, slot, letter) is { isTextureReady: true } advert
+        ? IAS_Manager.Instance.advertTextures[advert.adTextureId]
+        : null;
+
     private static string List(params string[] entries) => $"{{ \"slots\": [{string.Join(',', entries)}] }}";
 
     /// <summary>A picture as wide as the code of the advert's letter, so that a mix-up shows.</summary>
@@ -237,9 +259,9 @@ public sealed class CrossPromotionTests : IDisposable
           "imgurl": "{{server.PlainHost}}/uploads/adverts/{{picture ?? slotid + ".png"}}" }
         """;
 
-    private TestGame Start(Dictionary<string, object>? prefs = null, bool trusted = true) => TestGame.InMenu(new()
+    private TestGame Start(Dictionary<string, object>? prefs = null, bool trusted = true, TargetStore store = TargetStore.NotSpecified) => TestGame.InMenu(new()
     {
-        Settings = new() { PublisherAdvertHost = server.PlainHost },
+        Settings = new() { PublisherAdvertHost = server.PlainHost, Store = store },
         Prefs = prefs ?? [],
         Prepare = () =>
         {
@@ -252,7 +274,7 @@ public sealed class CrossPromotionTests : IDisposable
     {
         IAS_Manager.Instance!.advancedLogging = true;
         LoopbackServer.Await(game, () => game.LogEntries.Exists(entry => entry.Message == "IAS Done")
-            && new[] { (1, 'a'), (1, 'b'), (2, 'a') }.All(id => IAS_Manager.Instance.GetAdDataByChar(0, id.Item1, id.Item2)?.Picture?.Width == id.Item2));
+            && new[] { (1, 'a'), (1, 'b'), (2, 'a') }.All(id => PictureOf(id.Item1, id.Item2)?.Width == id.Item2));
         return game;
     }
 

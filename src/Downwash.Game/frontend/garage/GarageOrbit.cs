@@ -34,7 +34,7 @@ public sealed class GarageOrbit
         rotateView = new Vector3(Math.Clamp(rotateView.X + x, minAngle.X, minAngle.Y), rotateView.Y + y, 0);
     }
 
-    internal void Reset() => (rotateView.Y, leftClick) = (Rng.Range(0, 360), false);
+    internal void Reset() => rotateView.Y = Rng.Range(0, 360);
 
     internal void FollowPointer()
     {

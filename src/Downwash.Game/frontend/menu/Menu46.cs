@@ -156,6 +156,8 @@ public sealed class Menu46 : Component
         ClickTo("None");
         IAS_Manager.RefreshBanners(0, IAS_Manager.SquareSlot);
         IAS_Manager.RefreshBanners(0, IAS_Manager.TallSlot);
+        // The garage's controller sits on an object of its own that comes hidden, so that it wakes, and counts the visit,
+        // only when the garage first opens; showing it here is what wakes it.
         garageControl.Active = true;
         CamGarage.instance.OnEnterGarage();
     }
@@ -195,9 +197,9 @@ public sealed class Menu46 : Component
 
     protected override void OnEnable()
     {
+        menuCameraAudioSource.Seconds = Config.AudioTime;
         if (!menuCameraAudioSource.IsPlaying && !Config.muteMusic)
             menuCameraAudioSource.Play();
-        menuCameraAudioSource.Seconds = Config.AudioTime;
     }
 
     protected override void OnDisable() => StopTasks();

@@ -18,14 +18,16 @@ public sealed class AdData
     /// <summary>The stamp of the picture in the current list; a larger one is a newer picture.</summary>
     public long newUpdateTime { get; set; }
 
+    /// <summary>The stamp of the picture loaded last.</summary>
     [JsonIgnore]
     public long lastUpdated { get; set; }
 
     [JsonIgnore]
-    public Picture? Picture { get; set; }
+    public bool isTextureReady { get; set; }
 
+    /// <summary>Where its picture stands in <see cref="IAS_Manager.advertTextures"/>; -1 for none.</summary>
     [JsonIgnore]
-    public bool isTextureReady => Picture is not null;
+    public int adTextureId { get; set; } = -1;
 
     /// <summary>Whether it is worth showing at all.</summary>
     [JsonIgnore]

@@ -77,9 +77,12 @@ internal sealed partial class AdvertListReader(string bundleId, List<string> ins
         else
             slot.lastSlotId = liveSlot.lastSlotId;
 
-        if (entry.adurl is not { } link)
+        // Only the store's package name is taken from the link there; elsewhere an advert without one opens nothing.
+        var onGooglePlay = CrossPlatformManager.GetActiveStore() == StoreKind.GooglePlay;
+        if (entry.adurl is null && onGooglePlay)
             return Abandon("adurl", entry);
-        var package = CrossPlatformManager.GetActiveStore() == StoreKind.GooglePlay ? GooglePlayPackage().Match(link).Value : link;
+        var link = entry.adurl ?? "";
+        var package = onGooglePlay ? GooglePlayPackage().Match(link).Value : link;
         if (entry.imgurl is not { } picture)
             return Abandon("imgurl", entry);
 
@@ -104,7 +107,8 @@ internal sealed partial class AdvertListReader(string bundleId, List<string> ins
     {
         // Only now: a picture may have come in for the live table while the list was being merged.
         foreach (var (advert, old) in carried)
-            (advert.Picture, advert.lastUpdated, advert.isTextureFileCached) = (old.Picture, old.lastUpdated, old.isTextureFileCached);
+            (advert.adTextureId, advert.isTextureReady, advert.lastUpdated, advert.isTextureFileCached) =
+                (old.adTextureId, old.isTextureReady, old.lastUpdated, old.isTextureFileCached);
         if (!startsAtRandom)
             return;
         foreach (var slot in List.slotInts)

@@ -43,6 +43,9 @@ public sealed class IAS_Manager : Component
     public string appVersion { get; private set; } = "";
     public bool storeSupportsIAS { get; private set; }
 
+    /// <summary>Every picture loaded in this run, in the order they came; none is ever taken out.</summary>
+    public List<Picture> advertTextures { get; } = [];
+
     /// <summary>The last thing that went wrong. The player is never told; the slot just stays empty.</summary>
     public string? LastFailure { get; private set; }
 
@@ -65,10 +68,13 @@ public sealed class IAS_Manager : Component
             OnForceChangeWanted?.Invoke();
     }
 
-    public static bool IsAdReady(int jsonFileId, int wantedSlotInt, int offset = 0) => GetAdTexture(jsonFileId, wantedSlotInt, offset) is not null;
+    public static bool IsAdReady(int jsonFileId, int wantedSlotInt, int offset = 0) =>
+        Running?.GetAdData(jsonFileId, wantedSlotInt, offset)?.isTextureReady ?? false;
 
     public static Picture? GetAdTexture(int jsonFileId, int wantedSlotInt, int offset = 0) =>
-        Running?.GetAdData(jsonFileId, wantedSlotInt, offset)?.Picture;
+        Running is { } manager && manager.GetAdData(jsonFileId, wantedSlotInt, offset) is { isTextureReady: true } advert
+            ? manager.advertTextures.ElementAtOrDefault(advert.adTextureId)
+            : null;
 
     public static string GetAdURL(int jsonFileId, int wantedSlotInt, int offset = 0) =>
         Running?.GetAdData(jsonFileId, wantedSlotInt, offset)?.adUrl ?? "";
@@ -250,25 +256,74 @@ public sealed class IAS_Manager : Component
         }
     }
 
+    /// <summary>Loads the pictures that a slot can show, from the file cache when it holds them, a step in each frame.</summary>
     private IEnumerable<Wait> DownloadAdTexture(int jsonFileId, int slot)
     {
         yield return Wait.Frame;
-        for (var offset = 0; offset <= GetMaxAdOffset(slot) && offset < GetAdSlotData(jsonFileId, slot)?.advert.Count; offset++)
+        var depth = GetMaxAdOffset(slot);
+        for (var offset = 0; offset <= depth && offset < (advertData.ElementAtOrDefault(jsonFileId)?.slotInts.ElementAtOrDefault(slot - 1)?.advert.Count ?? 0); offset++)
         {
-            if (GetAdData(jsonFileId, slot, offset) is not { } wanted)
+            if (GetAdData(jsonFileId, slot, offset) is not { } advert)
             {
                 yield return Wait.Frame;
                 continue;
             }
-            if (wanted.IsUsable && !(wanted.isTextureReady && wanted.lastUpdated >= wanted.newUpdateTime))
+            if (advert.IsUsable && !(advert.isTextureReady && advert.lastUpdated >= advert.newUpdateTime))
             {
-                var load = AdvertPictureLoad.Start(wanted);
-                yield return Wait.Until(() => load.IsCompleted);
-                Bind(load.Result, wanted, GetAdDataByChar(jsonFileId, slot, wanted.slotChar));
-                if (load.Result.TryTheWeb)
-                    Run(DownloadAdTexture(jsonFileId, slot));
-                if (load.Result.Failure is not null)
-                    yield break;
+                var path = AdvertPictureLoad.CachePath(advert);
+                advert.lastUpdated = advert.newUpdateTime;
+                yield return Wait.Frame;
+                AdvertPictureLoad.Outcome load;
+                if (advert.isTextureFileCached)
+                {
+                    if (path is not null && !File.Exists(path))
+                    {
+                        Fail("IAS saved cached image missing!");
+                        advert.isTextureFileCached = false;
+                        framesUntilIASSave = SaveDelayFrames;
+                        yield return Wait.Frame;
+                        Run(DownloadAdTexture(jsonFileId, slot));
+                        yield break;
+                    }
+                    yield return Wait.Frame;
+                    var reading = AdvertPictureLoad.FromCache(path);
+                    yield return Wait.Until(() => reading.IsCompleted);
+                    if ((load = reading.Result).Failure is { } unreadable)
+                    {
+                        Fail(unreadable);
+                        advert.isTextureFileCached = false;
+                        framesUntilIASSave = SaveDelayFrames;
+                        yield break;
+                    }
+                    advertTextures.Add(load.Picture!);
+                    ShowLastPicture(advert);
+                }
+                else
+                {
+                    var fetching = AdvertPictureLoad.FromWeb(advert.imgUrl);
+                    yield return Wait.Until(() => fetching.IsCompleted);
+                    // The table may have been replaced meanwhile; the picture goes to the advert that holds the letter now.
+                    var current = GetAdDataByChar(jsonFileId, slot, advert.slotChar);
+                    if ((load = fetching.Result).Failure is { } notDownloaded)
+                    {
+                        Fail(notDownloaded);
+                        yield break;
+                    }
+                    yield return Wait.Frame;
+                    yield return Wait.Frame;
+                    advertTextures.Add(load.Picture!);
+                    if (AdvertPictureLoad.Store(path, load.Bytes!) is { } notWritten)
+                    {
+                        Fail(notWritten);
+                        yield break;
+                    }
+                    if (current is not null)
+                    {
+                        current.isTextureFileCached = true;
+                        framesUntilIASSave = SaveDelayFrames;
+                        ShowLastPicture(current);
+                    }
+                }
             }
             yield return Wait.Frame;
             OnIASImageDownloaded?.Invoke();
@@ -276,18 +331,7 @@ public sealed class IAS_Manager : Component
         }
     }
 
-    /// <summary>The table may have been replaced during the load: its advert takes the picture only if that is still the one it wants.</summary>
-    private void Bind(AdvertPictureLoad.Outcome outcome, AdData loadedFor, AdData? current)
-    {
-        if (outcome.Failure is { } failure)
-            Fail(failure);
-        if (current is null || current.newUpdateTime > loadedFor.newUpdateTime)
-            return;
-        current.isTextureFileCached = outcome.Picture is not null;
-        if (outcome.Picture is not null)
-            (current.Picture, current.lastUpdated) = (outcome.Picture, loadedFor.newUpdateTime);
-        framesUntilIASSave = SaveDelayFrames;
-    }
+    private void ShowLastPicture(AdData advert) => (advert.adTextureId, advert.isTextureReady) = (advertTextures.Count - 1, true);
 
     /// <summary>Once between a resume and the next pause or the quit.</summary>
     private void SaveOnLeaving()
