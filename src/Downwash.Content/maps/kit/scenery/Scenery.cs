@@ -102,6 +102,8 @@ public abstract class Scenery
             Dress(props, trees);
         using (LoadStages.Time("wild trees"))
             trees.GrowWild(this);
+        using (LoadStages.Time("prop merging"))
+            props.Merge();
         return (props, trees);
     }
 }
