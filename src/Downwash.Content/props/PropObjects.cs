@@ -40,16 +40,19 @@ public static class PropObjects
         prop.Moving(hub, part, () => new RotationWheel { direction = axis, speed = degreesPerSecond }, material);
 
     /// <summary>Gives the prop a part about <paramref name="hub"/> that <paramref name="motion"/> moves, such as a flag or an antenna.</summary>
-    public static Prop Moving(this Prop prop, Vector3 hub, MeshBuilder part, Func<Component> motion, Material? material = null) =>
-        prop.Moving(hub, part.Build(), motion, material);
+    /// <param name="withDetails">See <see cref="Prop.Fixture"/>.</param>
+    public static Prop Moving(this Prop prop, Vector3 hub, MeshBuilder part, Func<Component> motion, Material? material = null,
+        bool withDetails = false) =>
+        prop.Moving(hub, part.Build(), motion, material, withDetails);
 
-    public static Prop Moving(this Prop prop, Vector3 hub, Mesh mesh, Func<Component> motion, Material? material = null) =>
+    public static Prop Moving(this Prop prop, Vector3 hub, Mesh mesh, Func<Component> motion, Material? material = null,
+        bool withDetails = false) =>
         prop.Fixture(hub, () =>
         {
             var moving = Drawn("Moving", mesh, material);
             moving.Add(motion());
             return moving;
-        });
+        }, withDetails);
 
     /// <summary>Has an obstacle grate when the helicopter rubs against it.</summary>
     public static SceneObject Scraped(SceneObject obstacle)
@@ -87,6 +90,8 @@ public static class PropObjects
             var mount = parent.AddChild("Mount", fixture.Position);
             mount.LocalRotation = fixture.Rotation;
             mount.AddChild(fixture.Create());
+            if (fixture.WithDetails)
+                mount.Add(new DistanceObject());
         }
     }
 }

@@ -57,6 +57,37 @@ public class DressingTests
         Assert.Equal(deck.Position.Y, hit.Point.Y, 0.1f);
     }
 
+    [Fact]
+    public void A_flag_a_poster_and_a_vent_are_hidden_with_the_details_they_belong_to()
+    {
+        var spot = Coast.Ranch.Pasture;
+        var props = new Dressing(Coast.Land);
+        props.Put(StreetProps.Flag(), spot);
+        props.Put(RoadsideProps.Billboard(1), spot.Offset(20, 0));
+        props.Put(RoadsideProps.Signpost(), spot.Offset(-20, 0));
+        props.Put(AirfieldProps.Hangar(), spot.Offset(0, 50));
+        SceneObject camera = null!;
+        var game = TestGame.With(scene =>
+        {
+            scene.Add(SceneNames.Fps).Add(new ManageQuality()).Owner.Add(new ManageObject());
+            camera = scene.Add(Camera.MainName);
+            camera.Add(new Camera());
+            scene.Add("Pebble").Add(new DistanceObjectMini());
+            scene.Add(props.Build());
+        }, new TestSetup { Prepare = () => Config.Quality = -1 });
+        string[] live = ["Moving", "Poster", "Arrows"];
+        var parts = Scene.Require("Props").SelfAndDescendants().Where(part => part.Name == "Details" || live.Contains(part.Name)).ToList();
+        Assert.Equal(live, live.Intersect(parts.Select(part => part.Name)));
+
+        foreach (var (from, seen) in ((Vector2, bool)[])[(spot.Spot + new Vector2(400, 0), false), (spot.Spot, true)])
+        {
+            camera.Position = from.AtHeight(50);
+            Config.RequestCullingRefresh();
+            game.Frames(1);
+            Assert.All(parts, part => Assert.True(part.ActiveInScene == seen, $"{part.Name} at {part.Position}"));
+        }
+    }
+
     static bool IsOpen(Vector3 from, Vector3 to, float radius) =>
         !Physics.SphereCast(from, radius, to - from, Vector3.Distance(from, to), out _, Solids);
 }

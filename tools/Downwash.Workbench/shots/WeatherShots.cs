@@ -18,6 +18,8 @@ internal sealed class WeatherShots() : ShotSet("weather")
         {
             Config.Quality = quality;
             Scene.Require<ManageQuality>(SceneNames.Fps).SetQuality((quality + 1) / 2f);
+            // As in a flight begun at this level: the layers' reach is set as the camera wakes.
+            Camera.Main!.Owner.Get<LimitRenderDistance>()?.ChangeValue();
             studio.SnapFrom($"{name}-{level}", eye, target);
         }
 

@@ -34,7 +34,8 @@ public static class AirfieldProps
         }
         foreach (float z in (float[])[-6, 6])
             p.Detail.Paint(Hues.Steel).Cylinder(new(0, 12.6f, z), new(0, 13.5f, z), 0.22f, 8);
-        return p.Moving(new(0, 13.5f, -6), RoofVent(), () => new RotateY()).Moving(new(0, 13.5f, 6), RoofVent(), () => new RotateY());
+        return p.Moving(new(0, 13.5f, -6), RoofVent(), () => new RotateY(), withDetails: true)
+            .Moving(new(0, 13.5f, 6), RoofVent(), () => new RotateY(), withDetails: true);
     }
 
     /// <summary>The wind turns the head of a roof ventilator: a drum of curved vanes under a cap.</summary>

@@ -24,7 +24,7 @@ public static class RoadsideProps
             poster.LocalEuler = new(0, 180, 0);
             poster.Add(new randomTexture { rend = poster.Require<MeshRenderer>(), img = Posters.All });
             return poster;
-        });
+        }, withDetails: true);
         return p.Solid(new(0, 6.5f, -0.2f), new(12, 5, 0.5f));
     }
 
@@ -50,7 +50,7 @@ public static class RoadsideProps
                     arrows.AddChild(PropObjects.Drawn("Aside", aside)).Hidden()],
             });
             return arrows;
-        });
+        }, withDetails: true);
     }
 
     /// <summary>A log gateway with horns, over a way that runs along z.</summary>

@@ -63,7 +63,7 @@ public static class StreetProps
                 .Select(i => new Vector3(i % 2 * 0.3f, -0.1f - row * 0.55f - i * 0.07f, i * 0.7f)).ToArray())],
             face => face.Along == 1 ? null : Color.Hex(rgb), twoSided: true);
         // It swings to and fro about the pole in the wind.
-        return p.Moving(Vector3.Up * height, cloth, () => new SinRotate { HzX = 1.6f, DistX = 14 });
+        return p.Moving(Vector3.Up * height, cloth, () => new SinRotate { HzX = 1.6f, DistX = 14 }, withDetails: true);
     }
 
     /// <summary>A cross on a cairn, for a summit.</summary>

@@ -132,10 +132,15 @@ public sealed class Dressing
             fixtures.Add(fixture with { Position = position + turn * fixture.Position * scale, Rotation = turn * fixture.Rotation });
     }
 
+    MergedLayer[] Merged => [shapes, crags, details, lights, lightPools, clutter];
+
+    /// <summary>Merges the props into their meshes, on all cores. Nothing can be put after.</summary>
+    public void Merge() => Parallel.ForEach(Merged, SceneDraft.ParallelWork, layer => layer.Merge());
+
     public SceneObject Build()
     {
         var root = new SceneObject("Props");
-        foreach (var layer in (MergedLayer[])[shapes, crags, details, lights, lightPools, clutter])
+        foreach (var layer in Merged)
             layer.AddObjectsTo(root);
         PropObjects.Scraped(root.AddChild(new SceneObject("Obstacles") { Layer = Layers.Obstacle }))
             .Add(new StaticShapesCollider { Shapes = obstacles });

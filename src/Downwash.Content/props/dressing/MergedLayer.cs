@@ -9,7 +9,7 @@ sealed class MergedLayer(string name, float squareSide, Material material, Func<
 {
     static readonly MeshBuilder Empty = new();
 
-    readonly Dictionary<Vector3, (MeshBuilder Near, MeshBuilder Far)> squares = [];
+    readonly Dictionary<Vector3, List<Placement>> squares = [];
     readonly Lock gate = new();
     (Vector3 Centre, Mesh Mesh, Mesh? Far)[]? meshes;
 
@@ -25,6 +25,7 @@ sealed class MergedLayer(string name, float squareSide, Material material, Func<
 
     bool HasFar => float.IsFinite(FarFrom);
 
+    /// <summary>Notes a part for its square; the squares are merged together, on all cores, by <see cref="Merge"/>.</summary>
     /// <param name="nearOnly">Drawn only in the near mesh, with the part.</param>
     /// <param name="farOnly">Drawn only in the far mesh: what stands in for <paramref name="nearOnly"/> there.</param>
     public void Add(MeshBuilder part, Vector3 position, float yaw, float scale, MeshBuilder? nearOnly = null,
@@ -36,13 +37,23 @@ sealed class MergedLayer(string name, float squareSide, Material material, Func<
             return;
         var centre = Vector3.Round(position.Flat / squareSide) * squareSide;
         if (!squares.TryGetValue(centre, out var square))
-            squares[centre] = square = (new MeshBuilder(), new MeshBuilder());
-        using (square.Near.At(position - centre, yaw, scale: scale))
-            square.Near.Append(part).Append(nearOnly ?? Empty);
-        if (!HasFar)
-            return;
-        using (square.Far.At(position - centre, yaw, scale: scale))
-            square.Far.Append(Pieces.NoSmallerThan(part, SmallestFar / scale)).Append(farOnly ?? Empty);
+            squares[centre] = square = [];
+        square.Add(new(part, nearOnly, farOnly, position - centre, yaw, scale));
+    }
+
+    /// <summary>Merges every square's parts into its meshes, each square on a core of its own. Nothing can be added after.</summary>
+    public void Merge()
+    {
+        lock (gate)
+        {
+            if (meshes is not null)
+                return;
+            var noted = squares.ToArray();
+            var merged = new (Vector3, Mesh, Mesh?)[noted.Length];
+            Parallel.For(0, noted.Length, SceneDraft.ParallelWork, i => merged[i] = MergeSquare(noted[i].Key, noted[i].Value));
+            meshes = merged;
+            squares.Clear();
+        }
     }
 
     public void AddObjectsTo(SceneObject parent)
@@ -66,18 +77,31 @@ sealed class MergedLayer(string name, float squareSide, Material material, Func<
 
     (Vector3, Mesh, Mesh?)[] Meshes()
     {
-        lock (gate)
-        {
-            meshes ??= [.. squares.Select(square => (square.Key, square.Value.Near.Build().InParts(PartSide), FarOf(square.Value)))];
-            squares.Clear();
-            return meshes;
-        }
+        Merge();
+        return meshes!;
     }
 
-    /// <summary>The far mesh, where it saves anything.</summary>
-    Mesh? FarOf((MeshBuilder Near, MeshBuilder Far) square) =>
-        HasFar && square.Far.TriangleCount < square.Near.TriangleCount ? square.Far.Build().InParts(PartSide) : null;
+    /// <summary>The square's mesh, and its far mesh where that saves anything.</summary>
+    (Vector3, Mesh, Mesh?) MergeSquare(Vector3 centre, List<Placement> placements)
+    {
+        var (near, far) = (new MeshBuilder(), new MeshBuilder());
+        foreach (var (part, nearOnly, farOnly, position, yaw, scale) in placements)
+        {
+            using (near.At(position, yaw, scale: scale))
+                near.Append(part).Append(nearOnly ?? Empty);
+            if (!HasFar)
+                continue;
+            using (far.At(position, yaw, scale: scale))
+                far.Append(Pieces.NoSmallerThan(part, SmallestFar / scale)).Append(farOnly ?? Empty);
+        }
+        var farMesh = HasFar && far.TriangleCount < near.TriangleCount ? far.Build().InParts(PartSide) : null;
+        return (centre, near.Build().InParts(PartSide), farMesh);
+    }
 
     /// <summary>A square is drawn in parts, so that what lies out of view or behind the camera is left out.</summary>
     float PartSide => squareSide / 4;
+
+    /// <summary>A part as it was added, with its place in its square.</summary>
+    readonly record struct Placement(MeshBuilder Part, MeshBuilder? NearOnly, MeshBuilder? FarOnly, Vector3 Position, float Yaw,
+        float Scale);
 }

@@ -4,7 +4,8 @@ namespace Downwash.Content;
 public readonly record struct PropSolid(Vector3 Centre, Vector3 Size, Quaternion Rotation, bool IsLandable);
 
 /// <summary>A live part of a prop, such as a turning wheel, made afresh for every scene.</summary>
-public readonly record struct PropFixture(Vector3 Position, Quaternion Rotation, Template Create);
+/// <param name="WithDetails">Part of the prop's details, and hidden with them beyond the object view distance.</param>
+public readonly record struct PropFixture(Vector3 Position, Quaternion Rotation, Template Create, bool WithDetails = false);
 
 /// <summary>The ground that a prop stands on. With a colour, a plinth fills the gap where that ground falls away.</summary>
 public readonly record struct Footprint(float Width, float Depth, Color? Plinth = null)
@@ -86,7 +87,9 @@ public sealed class Prop
     /// <summary>A solid that can be landed on.</summary>
     public Prop Deck(Vector3 centre, Vector3 size) => Add(new PropSolid(centre, size, Quaternion.Identity, IsLandable: true));
 
-    public Prop Fixture(Vector3 position, Template create) => Add(new PropFixture(position, Quaternion.Identity, create));
+    /// <param name="withDetails">It belongs with <see cref="Detail"/>: a pole's flag, a board's poster.</param>
+    public Prop Fixture(Vector3 position, Template create, bool withDetails = false) =>
+        Add(new PropFixture(position, Quaternion.Identity, create, withDetails));
 
     /// <summary>Makes another prop a part of this one.</summary>
     public Prop Add(Prop other, Vector3 position = default, float yaw = 0, float scale = 1)

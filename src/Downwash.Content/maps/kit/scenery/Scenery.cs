@@ -100,8 +100,16 @@ public abstract class Scenery
         var trees = new Woodland(props);
         using (LoadStages.Time("dress"))
             Dress(props, trees);
-        using (LoadStages.Time("wild trees"))
-            trees.GrowWild(this);
+        // The wild trees only look at the ground that the props took, which the merging leaves alone.
+        Parallel.Invoke(SceneDraft.ParallelWork, () =>
+        {
+            using (LoadStages.Time("wild trees"))
+                trees.GrowWild(this);
+        }, () =>
+        {
+            using (LoadStages.Time("prop merging"))
+                props.Merge();
+        });
         return (props, trees);
     }
 }
