@@ -99,15 +99,15 @@ public sealed class Pilot
 
     /// <summary>
     /// Lands on a spot that may be moving, coming straight from wherever the helicopter is. A pilot with human limits that comes
-    /// down too far from it lifts off and tries again.
+    /// down too far from it lifts off and tries again. A landing that must face its heading closely comes down only while it does.
     /// </summary>
-    public Pilot LandOn(Aim spot, float timeLimit = 90)
+    public Pilot LandOn(Aim spot, float timeLimit = 90, float aligned = Touchdown.WellAligned)
     {
         for (var tries = autopilot.LateSight is null ? 1 : 3; ; tries--)
         {
             if (Heli.IsOnGround)
                 TakeOff(4);
-            var touchdown = new Touchdown(spot);
+            var touchdown = new Touchdown(spot, aligned);
             Pursue(touchdown, () => Heli.IsOnGround && Input.Axis("Vertical2") <= 0, timeLimit, $"landing at {spot.Point():F0}").LetGo();
             var miss = touchdown.Gap.XZ.Length();
             if (miss <= LandingTolerance || !Config.IsPlayingOrReady)

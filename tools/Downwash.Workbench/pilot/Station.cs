@@ -22,6 +22,9 @@ internal class Station(Aim aim) : Goal
 
     protected MotionEstimate Target { get; } = new();
 
+    /// <summary>What a degree off the heading costs, against a metre off the point.</summary>
+    protected float HeadingWeight { get; init; } = 0.01f;
+
     /// <summary>How far above the point to stay.</summary>
     protected float Lift { get; set; }
 
@@ -59,7 +62,7 @@ internal class Station(Aim aim) : Goal
         var slip = ahead.Velocity - velocity - Closing(gap);
         var turn = Maths.DeltaAngle(ahead.Heading, heading!.Value + turnRate * ahead.Seconds);
         return Soft(gap.XZ.Length(), 1.5f) + Soft(gap.Y, 1.5f) + 0.3f * (Soft(slip.XZ.Length(), 3) + Soft(slip.Y, 4))
-            + 0.01f * Soft(turn, 20) + (EndsOnGround ? 0 : GroundCost(ahead.Position, ahead.Velocity));
+            + HeadingWeight * Soft(turn, 20) + (EndsOnGround ? 0 : GroundCost(ahead.Position, ahead.Velocity));
     }
 
     private static Vector3 Closing(Vector3 gap)

@@ -61,6 +61,9 @@ public sealed class RocketPlan() : FlightPlan(MissionType.ClearRoad, MissionType
     private void TakeAll(IEnumerable<MissionTarget> targets, bool clearsRoad)
     {
         var waits = !clearsRoad && Game.Setup.HumanPilot;
+        // Who waits on the road takes the vehicles in the order that they come.
+        if (waits)
+            targets = targets.OrderBy(target => DueIn(target.Owner.Parent!.Get<AIMain>()!)).ToList();
         foreach (var target in targets)
         {
             watching = target;
@@ -80,10 +83,10 @@ public sealed class RocketPlan() : FlightPlan(MissionType.ClearRoad, MissionType
     }
 
     /// <summary>
-    /// Waits for a vehicle on its road ahead of it, hovering level with it and facing it where the road runs straight, so that
-    /// the vehicle drives into the crosshair; a person cannot match a vehicle's speed closely enough to aim from behind it.
-    /// If the vehicle comes too near without a clear shot, the pilot climbs away and waits further on; where no such place is left,
-    /// it goes after the vehicle.
+    /// Waits for a vehicle on its road ahead of it, landed in its lane where the road runs straight and facing back along it, so
+    /// that the vehicle drives into the crosshair. A person can neither match a vehicle's speed closely enough to aim from behind
+    /// it nor hold a hover steady enough to aim from one; on its skids the helicopter stays put. If the vehicle comes too near
+    /// without a clear shot, the pilot lifts off and waits further on; where no such place is left, it goes after the vehicle.
     /// </summary>
     private void LieInWait(MissionTarget target)
     {
@@ -93,24 +96,27 @@ public sealed class RocketPlan() : FlightPlan(MissionType.ClearRoad, MissionType
         {
             if (Ambush(driver, Pilot.Position) is not { } road)
                 return;
-            var above = MathF.Max(Middle(target).Y - vehicle.Position.Y, 0.8f);
-            var station = road.Place + Vector3.Up * above;
-            Pilot.Approach(station + Vector3.Up * Overflight, within: 8);
+            var facing = (-road.Along).Heading;
+            if (Vector3.Distance(Pilot.Position, road.Place) > StandsThere)
+                Pilot.Approach(road.Place + Vector3.Up * Overflight, within: 8).LandOn(Aim.At(road.Place, facing), aligned: LandedAim);
             bool HasAShot() => IsReady && WillHit(target);
-            bool IsTooNear() => Vector3.Dot(vehicle.Position - road.Place, road.Along) > -TooNear;
-            // A steady heading back along the road, and a steady height, are what a person can hold.
-            var (waiting, facing) = (station + Vector3.Up * RackDrop, (-road.Along).Heading);
-            Pilot.Track(new Aim(() => waiting) { Heading = () => facing },
-                until: () => HasAShot() || !target.IsAtLarge || IsTooNear(), timeLimit: 90);
+            bool IsTooNear() => Vector3.Dot(vehicle.Position - Pilot.Position, road.Along) > -TooNear;
+            Pilot.WaitUntil(() => HasAShot() || !target.IsAtLarge || IsTooNear(), timeLimit: 90);
             if (HasAShot())
                 Fire();
             if (target.IsAtLarge && IsTooNear())
-                Pilot.Approach(Pilot.Position + Vector3.Up * Overflight, within: 4);
+                Pilot.TakeOff(Overflight);
         }
     }
 
-    /// <summary>Seconds to settle, level, over the place where the pilot waits.</summary>
-    private const float SettlingTime = 10;
+    /// <summary>In degrees: how closely the helicopter faces back along the road when it sets down to wait.</summary>
+    private const float LandedAim = 2.5f;
+
+    /// <summary>Metres from the waiting place within which the helicopter already stands there.</summary>
+    private const float StandsThere = 4;
+
+    /// <summary>Seconds to settle over the place where the pilot waits, face back along the road and set down.</summary>
+    private const float SettlingTime = 25;
 
     /// <summary>In metres: so near the place the pilot has settled there.</summary>
     private const float Settled = 12;
@@ -119,7 +125,16 @@ public sealed class RocketPlan() : FlightPlan(MissionType.ClearRoad, MissionType
     private const float Cruise = 32, RoadSpeed = 12;
 
     /// <summary>In metres: how long the straight run towards the waiting place, and how near a vehicle may come to it.</summary>
-    private const float StraightRun = 70, TooNear = 14, MeetingDistance = 30;
+    private const float StraightRun = 70, TooNear = 16, MeetingDistance = 30;
+
+    /// <summary>Seconds until a vehicle reaches the end of its road at its speed.</summary>
+    private static float DueIn(AIMain driver)
+    {
+        var (left, at) = (0f, driver.Owner.Position);
+        for (var (node, count) = (driver.currentCheck, 0); node is not null && count < 400; (node, count) = (node.nextId, count + 1))
+            (left, at) = (left + Vector3.Distance(at, node.Owner.Position), node.Owner.Position);
+        return left / MathF.Max(driver.Speed, RoadSpeed);
+    }
 
     /// <summary>
     /// The first place on the vehicle's road that ends a straight run and that the helicopter reaches and settles at well before
