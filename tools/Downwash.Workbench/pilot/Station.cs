@@ -17,6 +17,7 @@ internal class Station(Aim aim) : Goal
     private readonly MotionEstimate headings = new();
     private readonly Hindsight<Vector3> seen = new();
     private float? heading;
+    private bool holds;
     private float turnRate;
     private double lookedAt = double.NegativeInfinity;
 
@@ -37,6 +38,8 @@ internal class Station(Aim aim) : Goal
     /// <summary>Degrees off the heading that was asked for; 0 when none was.</summary>
     public float HeadingError { get; private set; }
 
+    public override float? HeldHeading => holds ? heading : null;
+
     public override void Watch(in Sighting heli)
     {
         var (position, facing) = (heli.Position, heli.Heading);
@@ -49,7 +52,8 @@ internal class Station(Aim aim) : Goal
         var asked = aim.Heading?.Invoke();
         HeadingError = MathF.Abs(Maths.DeltaAngle(facing, asked ?? facing));
         var way = (Target.Velocity + Closing(Gap)).Flat;
-        if (asked is { } degrees && Gap.Flat.Length() < FarAway)
+        holds = asked is not null && Gap.Flat.Length() < FarAway;
+        if (asked is { } degrees && holds)
             FollowHeading(degrees);
         else
             (heading, turnRate) = (way.Length() > Dawdling ? way.Heading : heading ?? facing, 0);
