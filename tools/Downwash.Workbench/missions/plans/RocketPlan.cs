@@ -33,7 +33,8 @@ public sealed class RocketPlan() : FlightPlan(MissionType.ClearRoad, MissionType
     private float clearHeight = float.NegativeInfinity;
     private double clearHeightAt = double.NegativeInfinity;
 
-    private bool IsReady => launcher.timeBeforeLaunch <= 0 && !launcher.LastRocket.IsAlive();
+    /// <summary>Once the launcher has cooled down; a pilot who sees late does not wait to see where the last rocket went.</summary>
+    private bool IsReady => launcher.timeBeforeLaunch <= 0 && (Game.Setup.HumanPilot || !launcher.LastRocket.IsAlive());
 
     protected override void Fly()
     {
@@ -83,9 +84,10 @@ public sealed class RocketPlan() : FlightPlan(MissionType.ClearRoad, MissionType
     }
 
     /// <summary>
-    /// Waits for a vehicle on its road ahead of it, landed in its lane where the road runs straight and facing back along it, so
-    /// that the vehicle drives into the crosshair. A person can neither match a vehicle's speed closely enough to aim from behind
-    /// it nor hold a hover steady enough to aim from one; on its skids the helicopter stays put. If the vehicle comes too near
+    /// Waits for a vehicle on its road ahead of it, in its lane where the road runs straight and facing back along it, so that
+    /// the vehicle drives into the crosshair: a person cannot match a vehicle's speed closely enough to aim from behind it. The
+    /// pilot lands there, where the helicopter stays put, unless the rockets would then pass under the vehicle's body; then it
+    /// hovers level with the body and points the crosshair at the lane a little way up the road. If the vehicle comes too near
     /// without a clear shot, the pilot lifts off and waits further on; where no such place is left, it goes after the vehicle.
     /// </summary>
     private void LieInWait(MissionTarget target)
@@ -97,17 +99,47 @@ public sealed class RocketPlan() : FlightPlan(MissionType.ClearRoad, MissionType
             if (Ambush(driver, Pilot.Position) is not { } road)
                 return;
             var facing = (-road.Along).Heading;
-            if (Vector3.Distance(Pilot.Position, road.Place) > StandsThere)
-                Pilot.Approach(road.Place + Vector3.Up * Overflight, within: 8).LandOn(Aim.At(road.Place, facing), aligned: LandedAim);
             bool HasAShot() => IsReady && WillHit(target);
             bool IsTooNear() => Vector3.Dot(vehicle.Position - Pilot.Position, road.Along) > -TooNear;
-            Pilot.WaitUntil(() => HasAShot() || !target.IsAtLarge || IsTooNear(), timeLimit: 90);
+            var above = Middle(target).Y - vehicle.Position.Y;
+            if (Body(target) is { } body && above - body.Size.Y / 2 + BodyMargin > LandedRack)
+            {
+                var waiting = road.Place + Vector3.Up * above;
+                Pilot.Approach(waiting + Vector3.Up * Overflight, within: 8);
+                // Hovering level, the helicopter rides as far above its pods as it does now.
+                waiting += Vector3.Up * RackDrop;
+                var onLane = road.Place - road.Along * AimDistance;
+                hovers = true;
+                Pilot.Track(new Aim(() => waiting) { Heading = () => (onLane - NextPod).Heading },
+                    until: () => HasAShot() || !target.IsAtLarge || IsTooNear(), timeLimit: 90);
+                hovers = false;
+            }
+            else
+            {
+                if (Vector3.Distance(Pilot.Position, road.Place) > StandsThere)
+                    Pilot.Approach(road.Place + Vector3.Up * Overflight, within: 8).LandOn(Aim.At(road.Place, facing), aligned: LandedAim);
+                Pilot.WaitUntil(() => HasAShot() || !target.IsAtLarge || IsTooNear(), timeLimit: 90);
+            }
             if (HasAShot())
                 Fire();
             if (target.IsAtLarge && IsTooNear())
-                Pilot.TakeOff(Overflight);
+                Pilot.Approach(Pilot.Position + Vector3.Up * Overflight, within: 4);
         }
     }
+
+    /// <summary>
+    /// In metres: about how high over the road the rockets leave a landed helicopter, and how far up the road from where it
+    /// hovers the pilot points the crosshair.
+    /// </summary>
+    private const float LandedRack = 0.6f, AimDistance = 35;
+
+    /// <summary>
+    /// In metres: the farthest that a pilot who hovers in wait shoots. Beyond it the wobble of a hover spreads the rockets wider
+    /// than a vehicle, and a rocket that misses keeps the launcher from the better shot as the vehicle comes nearer.
+    /// </summary>
+    private const float HoveringRange = 60;
+
+    private bool hovers;
 
     /// <summary>In degrees: how closely the helicopter faces back along the road when it sets down to wait.</summary>
     private const float LandedAim = 2.5f;
@@ -260,7 +292,7 @@ public sealed class RocketPlan() : FlightPlan(MissionType.ClearRoad, MissionType
         var (start, nose) = (view.Pod, view.Nose);
         var along = Vector3.Dot(place - start, nose);
         var gap = start + nose * along - place;
-        if (along <= 0 || seconds >= Flight || gap.Flat.Length() > miss.X || MathF.Abs(gap.Y) > miss.Y)
+        if (along <= 0 || seconds >= Flight || hovers && along > HoveringRange || gap.Flat.Length() > miss.X || MathF.Abs(gap.Y) > miss.Y)
             return false;
         // What the rocket meets must be the target, or lie within the last few metres before a heap's middle.
         return !Physics.SphereCast(start, RocketRadius, nose, along, out var hit, Cover, hitTriggers: false)
