@@ -2,9 +2,10 @@ namespace Downwash.Workbench;
 
 /// <summary>
 /// The pilot's only way to act on the game. No key changes more often than a person could change it, and slow fingers make
-/// no more than a few changes in any second, counting every key that goes down or comes up.
+/// no more than a few changes in any second, counting every key that goes down or comes up. A person can also tap a key, down
+/// and up again within less than a beat.
 /// </summary>
-/// <param name="beat">The least time between two changes of a key, in seconds.</param>
+/// <param name="beat">The least time between two changes of a key, but for the two of a tap, in seconds.</param>
 /// <param name="changesPerSecond">The most changes of all keys together within a second; 0 for no such limit.</param>
 internal sealed class Fingers(Action<Key, bool> sendKey, float beat = Fingers.QuickBeat, int changesPerSecond = 0)
 {

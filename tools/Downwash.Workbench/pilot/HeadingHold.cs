@@ -33,10 +33,12 @@ internal sealed class HeadingHold
 
     private int holding;
     private double quietUntil = double.NegativeInfinity, releasedAt = double.NegativeInfinity;
-    private (float Seconds, float From)? tapMeasured;
+    /// <summary>Where the nose was at rest before the tap under way, which is to be learnt from.</summary>
+    private float? tapFrom;
     private (float Heading, float Rate)? atRelease;
     private bool coastMeasured;
 
+    /// <summary>The first guess: a tap of a beat turns a helicopter by some degrees, one of half that hardly at all.</summary>
     public HeadingHold()
     {
         for (var i = 0; i < TapLengths; i++)
@@ -53,9 +55,9 @@ internal sealed class HeadingHold
             fingers.EndTap();
         holding = 0;
         // A tap that was not seen out is not learnt from, and what comes after it waits only for it to die out.
-        if (tapMeasured is not null)
+        if (tapFrom is not null)
             quietUntil = Time.RealNow + Settling + LongestWait;
-        (tapMeasured, atRelease) = (null, null);
+        (tapFrom, atRelease) = (null, null);
     }
 
     /// <summary>
@@ -91,7 +93,7 @@ internal sealed class HeadingHold
         }
         var seconds = TapFor(size);
         if (fingers.Tap(key, seconds))
-            (tapMeasured, quietUntil) = ((seconds, rest), double.PositiveInfinity);
+            (tapFrom, quietUntil) = (rest, double.PositiveInfinity);
     }
 
     /// <summary>The tap that turns the helicopter by so many degrees, by the taps seen so far.</summary>
@@ -110,13 +112,13 @@ internal sealed class HeadingHold
     /// <summary>Once a tap, or the turn after a held key, has died out as seen, takes what it did into account.</summary>
     private void Learn(in Sighting seen, float rate, float lag, Fingers fingers)
     {
-        if (tapMeasured is { } tap && fingers.Tapping is null && fingers.LastTap is { } last)
+        if (tapFrom is { } from && fingers.Tapping is null && fingers.LastTap is { } last)
         {
             if (double.IsPositiveInfinity(quietUntil))
                 quietUntil = last.Until + lag + Settling;
             if (Time.RealNow < quietUntil || MathF.Abs(seen.YawRate) > AtRest && Time.RealNow < quietUntil + LongestWait)
                 return;
-            var turned = MathF.Abs(Maths.DeltaAngle(tap.From, seen.Heading + coastSeconds * rate));
+            var turned = MathF.Abs(Maths.DeltaAngle(from, seen.Heading + coastSeconds * rate));
             var length = (float)(last.Until - last.Since);
             for (var i = 0; i < TapLengths; i++)
             {
@@ -126,7 +128,7 @@ internal sealed class HeadingHold
             // A longer tap never turns less.
             for (var i = 1; i < TapLengths; i++)
                 tapTurn[i] = MathF.Max(tapTurn[i], tapTurn[i - 1] + 0.05f);
-            tapMeasured = null;
+            tapFrom = null;
         }
         if (coastMeasured || double.IsNegativeInfinity(releasedAt) || Time.RealNow < releasedAt + lag)
             return;
