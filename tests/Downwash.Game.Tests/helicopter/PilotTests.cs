@@ -164,6 +164,29 @@ public class PilotTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Extremes))]
+    public void With_human_limits_it_holds_a_hover_on_its_heading_and_turns_onto_another_without_overshooting(int helicopter, float fps)
+    {
+        var game = Airstrip.Start(helicopter, new() { FramesPerSecond = fps, HumanPilot = true });
+        var heli = game.Helicopter;
+        var spot = new Vector3(30, 15, 60);
+        game.Pilot.FlyTo(spot, heading: 40).Wait(3);
+        var (swing, overshoot) = (0f, float.NegativeInfinity);
+        void Swing() => swing = MathF.Max(swing, MathF.Abs(Maths.DeltaAngle(40, heli.Owner.Euler.Y)));
+        game.AfterFrame += Swing;
+        game.Pilot.Wait(20);
+        game.AfterFrame -= Swing;
+
+        // Well round, to the right: it may fall short of the heading on the way, never carry on past it by much.
+        game.AfterFrame += () => overshoot = MathF.Max(overshoot, Maths.DeltaAngle(160, heli.Owner.Euler.Y));
+        game.Pilot.Hover(spot, heading: 160).Wait(8);
+
+        Assert.InRange(swing, 0, 2);
+        Assert.InRange(overshoot, 0, 5);
+        Assert.Equal(160, heli.Owner.Euler.Y, 2f);
+    }
+
     private static void HangLoad(Pilot pilot, HelicopterController heli)
     {
         var load = new SceneObject("Load") { Position = pilot.Position + Vector3.Down * 4 };

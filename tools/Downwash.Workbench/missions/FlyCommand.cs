@@ -23,15 +23,42 @@ public static class FlyCommand
                 ? FlySideBySide(ids, [.. SetupOptions.SelectMany(option => Passed(arguments, option)), .. arguments.Has("human") ? ["--human"] : Array.Empty<string>()])
             : ids.Select(id => MissionFlight.Fly(id, setup).ToString());
 
-        var (won, stars) = (0, 0);
+        var (won, stars, table) = (0, 0, new List<string>());
         foreach (var line in lines)
         {
             Console.WriteLine(line);
+            table.Add(TableRow(line));
             if (Regex.Match(line, @"^mission \d+: ([1-3]) stars") is { Success: true } result)
                 (won, stars) = (won + 1, stars + int.Parse(result.Groups[1].Value));
         }
+        if (table.Count > 1)
+        {
+            Console.WriteLine();
+            Console.WriteLine(TableHeader);
+            table.ForEach(Console.WriteLine);
+        }
         Console.WriteLine($"{won} of {ids.Length} missions won, {stars} of {3 * ids.Length} stars");
         return won == ids.Length ? 0 : 1;
+    }
+
+    private const string TableHeader = "mission  stars  score      2 stars    3 stars";
+
+    private static readonly Regex Result = new(
+        @"^mission (\d+): (?:([1-3]) stars, ([\d.]+) s(?:, widest gap ([\d.]+))?(?:; margins: 2 stars (.+), 3 stars (.+))?|(not won): .*)$");
+
+    /// <summary>
+    /// One mission's line of the table: its stars, its score (the widest gap of a chase, otherwise seconds) and the room left
+    /// inside the goals of two and three stars, positive inside.
+    /// </summary>
+    public static string TableRow(string line)
+    {
+        if (Result.Match(line) is not { Success: true } result)
+            return line;
+        var groups = result.Groups;
+        if (groups[7].Success)
+            return $"{groups[1].Value,7}  {"lost",5}";
+        var score = groups[4].Success ? $"{groups[4].Value} m" : $"{groups[3].Value} s";
+        return $"{groups[1].Value,7}  {groups[2].Value,5}  {score,-9}  {groups[5].Value,-9}  {groups[6].Value}";
     }
 
     /// <summary>Shares the missions out among several processes, and gives one line for each, in order.</summary>

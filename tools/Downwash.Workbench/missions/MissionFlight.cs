@@ -36,17 +36,22 @@ public sealed record MissionFlight(int Id, int Stars, float Seconds, string? Fau
         Fault is null ? $"mission {Id}: {Stars} stars, {Seconds:F1} s{WidestGap:', widest gap '0.0}{Margins}" : $"mission {Id}: not won: {Fault}";
 
     /// <summary>
-    /// For each of the goals of two and three stars, how much the score could have been worse and still reached it, in its own
-    /// unit; or, for a third star that asks for a feat, whether it was done.
+    /// For each of the goals of two and three stars, how much room the score left inside it, in its own unit: positive inside
+    /// the goal, negative outside it, whether less is better (a time or a distance) or more (a count). A third star that asks for
+    /// a feat instead of a score says whether the feat was done.
     /// </summary>
     private static string MarginsOf(OneMission mission, string score, int stars)
     {
         var value = float.Parse(score, CultureInfo.InvariantCulture);
         var lessIsBetter = !string.IsNullOrEmpty(mission.starunite);
-        var unit = mission.Type is MissionType.FollowVehicle or MissionType.FollowBoat ? "m" : lessIsBetter ? "s" : "";
-        string Margin(float goal) => $"{(lessIsBetter ? goal - value : value - goal):+0.0;-0.0;0.0}{(unit == "" ? "" : " " + unit)}";
+        var unit = mission.Type is MissionType.FollowVehicle or MissionType.FollowBoat ? " m" : lessIsBetter ? " s" : "";
+        string Margin(float goal)
+        {
+            var room = lessIsBetter ? goal - value : value - goal;
+            return lessIsBetter ? $"{room:+0.0;-0.0;0.0}{unit}" : $"{room:+0;-0;0}";
+        }
         var isFeat = mission.Type is MissionType.CheckpointCourse or MissionType.VehicleLanding or MissionType.ContainerUnload;
-        var third = isFeat ? stars == 3 ? "done" : "missed" : Margin(mission.star3);
+        var third = isFeat ? stars == 3 ? "feat done" : "feat missed" : Margin(mission.star3);
         return $"; margins: 2 stars {Margin(mission.star2)}, 3 stars {third}";
     }
 

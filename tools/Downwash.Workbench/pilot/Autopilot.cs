@@ -18,15 +18,17 @@ internal sealed class Autopilot
     private static readonly Vector4 Climb = Vector4.UnitX;
 
     private readonly Feel? feel;
+    private readonly HeadingHold? headingHold;
     private Hindsight<Sighting> eyes = new();
     private HelicopterController? watched;
     private KeyPlan? plan;
     private double decidedAt = double.NegativeInfinity;
+    private Vector4 planned;
 
     public Autopilot(Action<Key, bool> sendKey, bool human)
     {
         Fingers = human ? new(sendKey, HumanBeat, HumanChangesPerSecond) : new(sendKey);
-        feel = human ? new() : null;
+        (feel, headingHold) = human ? (new Feel(), new HeadingHold()) : (null, null);
     }
 
     public Fingers Fingers { get; }
@@ -69,18 +71,29 @@ internal sealed class Autopilot
         Goal?.LookDown(seen.Position);
         Goal?.Watch(seen);
 
+        // A person holds a heading by hand, in taps, and leaves the rest of the flying to the plan.
+        float? turn = null;
+        if (headingHold is not null && Goal?.HeldHeading is { } heading && !seen.IsOnGround)
+        {
+            headingHold.Steer(seen, heading, Fingers, ReactionTime);
+            turn = Fingers.Held.W;
+        }
+        else
+            headingHold?.Drop(Fingers);
         if (Goal is null || seen.IsOnGround)
         {
             plan?.Forget();
-            Fingers.Steer(Goal is { EndsOnGround: false } ? Climb : Vector4.Zero);
+            planned = Goal is { EndsOnGround: false } ? Climb : Vector4.Zero;
         }
         else if (Fingers.HasBeatPassed(decidedAt))
         {
             decidedAt = Time.RealNow;
             if (plan?.Helicopter != heli)
                 plan = new(heli, Fingers, feel);
-            Fingers.Steer(plan.Next(Goal));
+            planned = plan.Next(Goal, turn);
         }
+        // The turn keys are then the hold's alone.
+        Fingers.Steer(turn is null ? planned : planned with { W = 0 });
         Fingers.Move();
     }
 }

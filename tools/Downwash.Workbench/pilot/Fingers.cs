@@ -2,9 +2,10 @@ namespace Downwash.Workbench;
 
 /// <summary>
 /// The pilot's only way to act on the game. No key changes more often than a person could change it, and slow fingers make
-/// no more than a few changes in any second, counting every key that goes down or comes up.
+/// no more than a few changes in any second, counting every key that goes down or comes up. A person can also tap a key, down
+/// and up again within less than a beat.
 /// </summary>
-/// <param name="beat">The least time between two changes of a key, in seconds.</param>
+/// <param name="beat">The least time between two changes of a key, but for the two of a tap, in seconds.</param>
 /// <param name="changesPerSecond">The most changes of all keys together within a second; 0 for no such limit.</param>
 internal sealed class Fingers(Action<Key, bool> sendKey, float beat = Fingers.QuickBeat, int changesPerSecond = 0)
 {
@@ -24,6 +25,9 @@ internal sealed class Fingers(Action<Key, bool> sendKey, float beat = Fingers.Qu
     private readonly Queue<(Key Key, float Seconds)> presses = [];
 
     private (Key Key, double Until)? pressing;
+
+    /// <summary>A short tap under way: its key comes up at its time, sooner than a beat, and its release is kept room for.</summary>
+    private (Key Key, double Since, double Until)? tapping;
     private Vector4 wanted;
     private bool toolWanted;
 
@@ -64,6 +68,29 @@ internal sealed class Fingers(Action<Key, bool> sendKey, float beat = Fingers.Qu
     /// <summary>Presses a key and lets it go after a time, or after a beat, within the same limits as every other key.</summary>
     public void Press(Key key, float seconds) => presses.Enqueue((key, seconds));
 
+    /// <summary>
+    /// Taps a key for a moment shorter than a beat, as a person taps to nudge the nose round, or holds it until
+    /// <see cref="EndTap"/> for endless seconds; says whether the key went down.
+    /// It goes down only where the fingers have room in this second for it to come up again as well.
+    /// </summary>
+    public bool Tap(Key key, float seconds)
+    {
+        if (tapping is not null || changesPerSecond > 0 && changes.Count > changesPerSecond - 2 || !TrySet(key, true))
+            return false;
+        tapping = (key, Time.RealNow, Time.RealNow + seconds);
+        return true;
+    }
+
+    /// <summary>Lets the key of the tap under way come up in this frame, as for a held turn that has gone far enough.</summary>
+    public void EndTap()
+    {
+        if (tapping is { } tap)
+            tapping = tap with { Until = Time.RealNow };
+    }
+
+    /// <summary>The key of the tap under way, and when it went down; null when none is.</summary>
+    public (Key Key, double Since)? Tapping => tapping is { } tap ? (tap.Key, tap.Since) : null;
+
     /// <summary>Whether a key asked for by <see cref="Press"/> is still to go down or to come up.</summary>
     public bool IsPressing => pressing is not null || presses.Count > 0;
 
@@ -72,6 +99,13 @@ internal sealed class Fingers(Action<Key, bool> sendKey, float beat = Fingers.Qu
     {
         while (changes.Count > 0 && changes.Peek() <= Time.RealNow - 1 + Rounding)
             changes.Dequeue();
+        if (tapping is { } tap && Time.RealNow >= tap.Until - Rounding)
+        {
+            keys[tap.Key] = (false, Time.RealNow);
+            changes.Enqueue(Time.RealNow);
+            sendKey(tap.Key, false);
+            (tapping, LastTap) = (null, (tap.Key, tap.Since, Time.RealNow));
+        }
         if (pressing is { } held)
         {
             if (Time.RealNow >= held.Until - Rounding && TrySet(held.Key, false))
@@ -89,10 +123,13 @@ internal sealed class Fingers(Action<Key, bool> sendKey, float beat = Fingers.Qu
         }
     }
 
-    /// <summary>A key that is being pressed by itself is left to its press.</summary>
+    /// <summary>The key of the last tap that has ended, and when it went down and came up.</summary>
+    public (Key Key, double Since, double Until)? LastTap { get; private set; }
+
+    /// <summary>A key that is being pressed or tapped by itself is left to its press.</summary>
     private void Steer(Key key, bool held)
     {
-        if (pressing?.Key != key)
+        if (pressing?.Key != key && tapping?.Key != key)
             TrySet(key, held);
     }
 
@@ -102,7 +139,7 @@ internal sealed class Fingers(Action<Key, bool> sendKey, float beat = Fingers.Qu
     private bool TrySet(Key key, bool held)
     {
         var now = keys.GetValueOrDefault(key, (Held: false, Since: double.NegativeInfinity));
-        if (now.Held == held || !HasBeatPassed(now.Since) || changesPerSecond > 0 && changes.Count >= changesPerSecond)
+        if (now.Held == held || !HasBeatPassed(now.Since) || changesPerSecond > 0 && changes.Count >= changesPerSecond - (tapping is null ? 0 : 1))
             return false;
         keys[key] = (held, Time.RealNow);
         changes.Enqueue(Time.RealNow);

@@ -15,6 +15,9 @@ internal abstract class Goal
     /// <summary>Whether the helicopter is to stay down once it has landed.</summary>
     public virtual bool EndsOnGround => false;
 
+    /// <summary>The heading that a person holds by hand here, in degrees; null where the way of flight decides it.</summary>
+    public virtual float? HeldHeading => null;
+
     /// <summary>How long ago the helicopter and the things about it were as the pilot sees them, in seconds.</summary>
     public float Lag { get; set; }
 

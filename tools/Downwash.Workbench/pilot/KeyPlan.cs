@@ -17,6 +17,7 @@ internal sealed class KeyPlan(HelicopterController heli, Fingers fingers, Feel? 
     private const float LastBeatWeight = 3;
 
     private readonly int beats = BeatsAhead(fingers, feel);
+    private int axes = AxisCount;
     private readonly PlayerMoveCopter2 controls = heli.Owner.Require<PlayerMoveCopter2>();
     private readonly Random dice = new(1);
     private readonly Stage[] best = new Stage[BeatsAhead(fingers, feel) + 1], trial = new Stage[BeatsAhead(fingers, feel) + 1];
@@ -36,10 +37,19 @@ internal sealed class KeyPlan(HelicopterController heli, Fingers fingers, Feel? 
 
     public void Forget() => Array.Clear(best);
 
-    /// <summary>Moves the plan on by a beat and returns the keys to hold now.</summary>
-    public Vector4 Next(Goal goal)
+    /// <summary>
+    /// Moves the plan on by a beat and returns the keys to hold now. A turn key that is held by other means is left out of the
+    /// search and taken as held for the whole plan.
+    /// </summary>
+    public Vector4 Next(Goal goal, float? turn = null)
     {
         Array.Copy(best, 1, best, 0, beats);
+        axes = turn is null ? AxisCount : AxisCount - 1;
+        if (turn is { } held)
+        {
+            for (var beat = 1; beat <= beats; beat++)
+                best[beat].Keys.W = held;
+        }
         if (feel is null)
             best[0] = new(best[0].Keys, Forecast.Of(heli), 0, 0);
         else
@@ -62,7 +72,7 @@ internal sealed class KeyPlan(HelicopterController heli, Fingers fingers, Feel? 
     /// </summary>
     private bool TryChange(out int from)
     {
-        var axis = dice.Next(AxisCount);
+        var axis = dice.Next(axes);
         from = 1 + (int)(beats * dice.NextSingle() * dice.NextSingle());
         Array.Copy(best, from - 1, trial, from - 1, beats + 2 - from);
 
@@ -71,7 +81,7 @@ internal sealed class KeyPlan(HelicopterController heli, Fingers fingers, Feel? 
 
         // A push often pays only together with the counter-push that stops it, or with a push on another axis.
         if (dice.Next(3) == 0)
-            Hold(dice.Next(2) == 0 ? axis : dice.Next(AxisCount), dice.Next(from, end + 4), dice.Next(1, 5), dice.Next(3) - 1);
+            Hold(dice.Next(2) == 0 ? axis : dice.Next(axes), dice.Next(from, end + 4), dice.Next(1, 5), dice.Next(3) - 1);
         return trial[from].Keys != best[from].Keys;
     }
 

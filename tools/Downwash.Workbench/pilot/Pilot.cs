@@ -103,9 +103,9 @@ public sealed class Pilot
 
     /// <summary>
     /// Lands on a spot that may be moving, coming straight from wherever the helicopter is. A pilot with human limits that comes
-    /// down too far from it lifts off and tries again.
+    /// down too far from it lifts off and tries again. A landing that must face its heading closely comes down only while it does.
     /// </summary>
-    public Pilot LandOn(Aim spot, float timeLimit = 90, Action? nearGround = null)
+    public Pilot LandOn(Aim spot, float timeLimit = 90, Action? nearGround = null, float aligned = Touchdown.WellAligned)
     {
         bool IsDown()
         {
@@ -121,7 +121,7 @@ public sealed class Pilot
         {
             if (Heli.IsOnGround)
                 TakeOff(4);
-            var touchdown = new Touchdown(spot);
+            var touchdown = new Touchdown(spot, aligned);
             Pursue(touchdown, IsDown, timeLimit, $"landing at {spot.Point():F0}").LetGo();
             var miss = touchdown.Gap.XZ.Length();
             if (miss <= LandingTolerance || !Config.IsPlayingOrReady)

@@ -17,10 +17,14 @@ internal class Station(Aim aim) : Goal
     private readonly MotionEstimate headings = new();
     private readonly Hindsight<Vector3> seen = new();
     private float? heading;
+    private bool holds;
     private float turnRate;
     private double lookedAt = double.NegativeInfinity;
 
     protected MotionEstimate Target { get; } = new();
+
+    /// <summary>What a degree off the heading costs, against a metre off the point.</summary>
+    protected float HeadingWeight { get; init; } = 0.01f;
 
     /// <summary>How far above the point to stay.</summary>
     protected float Lift { get; set; }
@@ -34,6 +38,8 @@ internal class Station(Aim aim) : Goal
     /// <summary>Degrees off the heading that was asked for; 0 when none was.</summary>
     public float HeadingError { get; private set; }
 
+    public override float? HeldHeading => holds ? heading : null;
+
     public override void Watch(in Sighting heli)
     {
         var (position, facing) = (heli.Position, heli.Heading);
@@ -46,7 +52,8 @@ internal class Station(Aim aim) : Goal
         var asked = aim.Heading?.Invoke();
         HeadingError = MathF.Abs(Maths.DeltaAngle(facing, asked ?? facing));
         var way = (Target.Velocity + Closing(Gap)).Flat;
-        if (asked is { } degrees && Gap.Flat.Length() < FarAway)
+        holds = asked is not null && Gap.Flat.Length() < FarAway;
+        if (asked is { } degrees && holds)
             FollowHeading(degrees);
         else
             (heading, turnRate) = (way.Length() > Dawdling ? way.Heading : heading ?? facing, 0);
@@ -59,7 +66,7 @@ internal class Station(Aim aim) : Goal
         var slip = ahead.Velocity - velocity - Closing(gap);
         var turn = Maths.DeltaAngle(ahead.Heading, heading!.Value + turnRate * ahead.Seconds);
         return Soft(gap.XZ.Length(), 1.5f) + Soft(gap.Y, 1.5f) + 0.3f * (Soft(slip.XZ.Length(), 3) + Soft(slip.Y, 4))
-            + 0.01f * Soft(turn, 20) + (EndsOnGround ? 0 : GroundCost(ahead.Position, ahead.Velocity));
+            + HeadingWeight * Soft(turn, 20) + (EndsOnGround ? 0 : GroundCost(ahead.Position, ahead.Velocity));
     }
 
     private static Vector3 Closing(Vector3 gap)

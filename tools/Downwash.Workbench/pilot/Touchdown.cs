@@ -8,7 +8,10 @@ internal sealed class Touchdown : Station
     /// <summary>The height over the spot from which the descent starts.</summary>
     public const float Approach = 6;
 
-    private const float SinkRate = 3.5f, WellOver = 1.1f, WellAligned = 12;
+    /// <summary>Degrees off the heading within which the descent goes on, unless a landing asks for closer.</summary>
+    public const float WellAligned = 12;
+
+    private const float SinkRate = 3.5f, WellOver = 1.1f;
 
     /// <summary>Below this height the climb key stays up: held at the touch, it would take off again.</summary>
     private const float Committed = 1.7f;
@@ -16,9 +19,16 @@ internal sealed class Touchdown : Station
     /// <summary>The pilot aims this far below the spot, to come down firmly.</summary>
     private const float Through = -0.5f;
 
+    private readonly float aligned;
     private bool committed;
 
-    public Touchdown(Aim spot) : base(spot) => Lift = Approach;
+    public Touchdown(Aim spot, float aligned = WellAligned) : base(spot)
+    {
+        (Lift, this.aligned) = (Approach, aligned);
+        // A landing that must face its way closely minds the heading as much as the place.
+        if (aligned < WellAligned)
+            HeadingWeight = 0.1f;
+    }
 
     public override bool EndsOnGround => true;
 
@@ -26,7 +36,7 @@ internal sealed class Touchdown : Station
     {
         base.Watch(heli);
         var (miss, height) = (Gap.XZ.Length(), Lift - Gap.Y);
-        var steady = miss < WellOver + 0.15f * height && Drift.XZ.Length() < 2 && HeadingError < WellAligned;
+        var steady = miss < WellOver + 0.15f * height && Drift.XZ.Length() < 2 && HeadingError < aligned;
         var astray = miss > 1.7f * WellOver + 0.3f * height;
         Lift = Maths.MoveTowards(Lift, steady ? Through : astray ? Approach : MathF.Max(Lift, 2), SinkRate * Time.Delta);
         committed = height < Committed && Lift < 1;

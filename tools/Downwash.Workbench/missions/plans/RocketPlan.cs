@@ -33,7 +33,8 @@ public sealed class RocketPlan() : FlightPlan(MissionType.ClearRoad, MissionType
     private float clearHeight = float.NegativeInfinity;
     private double clearHeightAt = double.NegativeInfinity;
 
-    private bool IsReady => launcher.timeBeforeLaunch <= 0 && !launcher.LastRocket.IsAlive();
+    /// <summary>Once the launcher has cooled down; a pilot who sees late does not wait to see where the last rocket went.</summary>
+    private bool IsReady => launcher.timeBeforeLaunch <= 0 && (Game.Setup.HumanPilot || !launcher.LastRocket.IsAlive());
 
     protected override void Fly()
     {
@@ -61,6 +62,9 @@ public sealed class RocketPlan() : FlightPlan(MissionType.ClearRoad, MissionType
     private void TakeAll(IEnumerable<MissionTarget> targets, bool clearsRoad)
     {
         var waits = !clearsRoad && Game.Setup.HumanPilot;
+        // Who waits on the road takes the vehicles in the order that they come.
+        if (waits)
+            targets = targets.OrderBy(target => DueIn(target.Owner.Parent!.Get<AIMain>()!)).ToList();
         foreach (var target in targets)
         {
             watching = target;
@@ -80,10 +84,11 @@ public sealed class RocketPlan() : FlightPlan(MissionType.ClearRoad, MissionType
     }
 
     /// <summary>
-    /// Waits for a vehicle on its road ahead of it, hovering level with it and facing it where the road runs straight, so that
-    /// the vehicle drives into the crosshair; a person cannot match a vehicle's speed closely enough to aim from behind it.
-    /// If the vehicle comes too near without a clear shot, the pilot climbs away and waits further on; where no such place is left,
-    /// it goes after the vehicle.
+    /// Waits for a vehicle on its road ahead of it, in its lane where the road runs straight and facing back along it, so that
+    /// the vehicle drives into the crosshair: a person cannot match a vehicle's speed closely enough to aim from behind it. The
+    /// pilot lands there, where the helicopter stays put, unless the rockets would then pass under the vehicle's body; then it
+    /// hovers level with the body and points the crosshair at the lane a little way up the road. If the vehicle comes too near
+    /// without a clear shot, the pilot lifts off and waits further on; where no such place is left, it goes after the vehicle.
     /// </summary>
     private void LieInWait(MissionTarget target)
     {
@@ -93,15 +98,28 @@ public sealed class RocketPlan() : FlightPlan(MissionType.ClearRoad, MissionType
         {
             if (Ambush(driver, Pilot.Position) is not { } road)
                 return;
-            var above = MathF.Max(Middle(target).Y - vehicle.Position.Y, 0.8f);
-            var station = road.Place + Vector3.Up * above;
-            Pilot.Approach(station + Vector3.Up * Overflight, within: 8);
+            var facing = (-road.Along).Heading;
             bool HasAShot() => IsReady && WillHit(target);
-            bool IsTooNear() => Vector3.Dot(vehicle.Position - road.Place, road.Along) > -TooNear;
-            // A steady heading back along the road, and a steady height, are what a person can hold.
-            var (waiting, facing) = (station + Vector3.Up * RackDrop, (-road.Along).Heading);
-            Pilot.Track(new Aim(() => waiting) { Heading = () => facing },
-                until: () => HasAShot() || !target.IsAtLarge || IsTooNear(), timeLimit: 90);
+            bool IsTooNear() => Vector3.Dot(vehicle.Position - Pilot.Position, road.Along) > -TooNear;
+            var above = Middle(target).Y - vehicle.Position.Y;
+            if (Body(target) is { } body && above - body.Size.Y / 2 + BodyMargin > LandedRack)
+            {
+                var waiting = road.Place + Vector3.Up * above;
+                Pilot.Approach(waiting + Vector3.Up * Overflight, within: 8);
+                // Hovering level, the helicopter rides as far above its pods as it does now.
+                waiting += Vector3.Up * RackDrop;
+                var onLane = road.Place - road.Along * AimDistance;
+                hovers = true;
+                Pilot.Track(new Aim(() => waiting) { Heading = () => (onLane - NextPod).Heading },
+                    until: () => HasAShot() || !target.IsAtLarge || IsTooNear(), timeLimit: 90);
+                hovers = false;
+            }
+            else
+            {
+                if (Vector3.Distance(Pilot.Position, road.Place) > StandsThere)
+                    Pilot.Approach(road.Place + Vector3.Up * Overflight, within: 8).LandOn(Aim.At(road.Place, facing), aligned: LandedAim);
+                Pilot.WaitUntil(() => HasAShot() || !target.IsAtLarge || IsTooNear(), timeLimit: 90);
+            }
             if (HasAShot())
                 Fire();
             if (target.IsAtLarge && IsTooNear())
@@ -109,8 +127,28 @@ public sealed class RocketPlan() : FlightPlan(MissionType.ClearRoad, MissionType
         }
     }
 
-    /// <summary>Seconds to settle, level, over the place where the pilot waits.</summary>
-    private const float SettlingTime = 10;
+    /// <summary>
+    /// In metres: about how high over the road the rockets leave a landed helicopter, and how far up the road from where it
+    /// hovers the pilot points the crosshair.
+    /// </summary>
+    private const float LandedRack = 0.6f, AimDistance = 35;
+
+    /// <summary>
+    /// In metres: the farthest that a pilot who hovers in wait shoots. Beyond it the wobble of a hover spreads the rockets wider
+    /// than a vehicle, and a rocket that misses keeps the launcher from the better shot as the vehicle comes nearer.
+    /// </summary>
+    private const float HoveringRange = 60;
+
+    private bool hovers;
+
+    /// <summary>In degrees: how closely the helicopter faces back along the road when it sets down to wait.</summary>
+    private const float LandedAim = 2.5f;
+
+    /// <summary>Metres from the waiting place within which the helicopter already stands there.</summary>
+    private const float StandsThere = 4;
+
+    /// <summary>Seconds to settle over the place where the pilot waits, face back along the road and set down.</summary>
+    private const float SettlingTime = 25;
 
     /// <summary>In metres: so near the place the pilot has settled there.</summary>
     private const float Settled = 12;
@@ -119,7 +157,16 @@ public sealed class RocketPlan() : FlightPlan(MissionType.ClearRoad, MissionType
     private const float Cruise = 32, RoadSpeed = 12;
 
     /// <summary>In metres: how long the straight run towards the waiting place, and how near a vehicle may come to it.</summary>
-    private const float StraightRun = 70, TooNear = 14, MeetingDistance = 30;
+    private const float StraightRun = 70, TooNear = 16, MeetingDistance = 30;
+
+    /// <summary>Seconds until a vehicle reaches the end of its road at its speed.</summary>
+    private static float DueIn(AIMain driver)
+    {
+        var (left, at) = (0f, driver.Owner.Position);
+        for (var (node, count) = (driver.currentCheck, 0); node is not null && count < 400; (node, count) = (node.nextId, count + 1))
+            (left, at) = (left + Vector3.Distance(at, node.Owner.Position), node.Owner.Position);
+        return left / MathF.Max(driver.Speed, RoadSpeed);
+    }
 
     /// <summary>
     /// The first place on the vehicle's road that ends a straight run and that the helicopter reaches and settles at well before
@@ -245,7 +292,7 @@ public sealed class RocketPlan() : FlightPlan(MissionType.ClearRoad, MissionType
         var (start, nose) = (view.Pod, view.Nose);
         var along = Vector3.Dot(place - start, nose);
         var gap = start + nose * along - place;
-        if (along <= 0 || seconds >= Flight || gap.Flat.Length() > miss.X || MathF.Abs(gap.Y) > miss.Y)
+        if (along <= 0 || seconds >= Flight || hovers && along > HoveringRange || gap.Flat.Length() > miss.X || MathF.Abs(gap.Y) > miss.Y)
             return false;
         // What the rocket meets must be the target, or lie within the last few metres before a heap's middle.
         return !Physics.SphereCast(start, RocketRadius, nose, along, out var hit, Cover, hitTriggers: false)
