@@ -18,6 +18,16 @@ public class LanguageLoadingTests
     }
 
     [Theory]
+    [InlineData("<b>bold</b> <color name=\"red\">red</color>", "bold red")]
+    [InlineData("Fly to <xliff:g id=\"place\">%1$s</xliff:g>\\n", "Fly to %1$s\n")]
+    [InlineData(" \\'a\\' &amp; &lt;b&gt;b&lt;/b&gt; ", "'a' & <b>b</b>")]
+    public void An_item_is_its_inner_text_with_the_tags_of_its_elements_dropped(string written, string read)
+    {
+        Load("English", ("", $"<string-array name=\"list\"><item>{written}</item></string-array>"));
+        Assert.Equal(read, TixLocalization.Instance.GetAS("list", 0));
+    }
+
+    [Theory]
     [InlineData("Portuguese", "pt", "olá")]
     [InlineData("Dutch", "en", "hello")]
     [InlineData("ChineseTraditional", "zh", "hello")]
