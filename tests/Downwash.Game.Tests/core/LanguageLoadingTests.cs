@@ -156,6 +156,14 @@ public class LanguageLoadingTests
         Assert.False(before.IsAlive());
     }
 
+    [Fact]
+    public void The_sign_over_the_garage_pad_is_a_text_in_the_world_that_reads_in_the_loaded_language()
+    {
+        TestGame.InFlight(1, new() { Language = "Russian" });
+        var sign = Scene.FindAll<setLanguageString>().Single(label => label.LocalizationName == "pad_garage");
+        Assert.Equal("Гараж", sign.Owner.Require<WorldText>().Text);
+    }
+
     [Theory]
     [InlineData("Arabic", true)]
     [InlineData("French", false)]
