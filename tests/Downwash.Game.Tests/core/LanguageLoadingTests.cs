@@ -18,6 +18,16 @@ public class LanguageLoadingTests
     }
 
     [Theory]
+    [InlineData("<b>bold</b> <color name=\"red\">red</color>", "bold red")]
+    [InlineData("Fly to <xliff:g id=\"place\">%1$s</xliff:g>\\n", "Fly to %1$s\n")]
+    [InlineData(" \\'a\\' &amp; &lt;b&gt;b&lt;/b&gt; ", "'a' & <b>b</b>")]
+    public void An_item_is_its_inner_text_with_the_tags_of_its_elements_dropped(string written, string read)
+    {
+        Load("English", ("", $"<string-array name=\"list\"><item>{written}</item></string-array>"));
+        Assert.Equal(read, TixLocalization.Instance.GetAS("list", 0));
+    }
+
+    [Theory]
     [InlineData("Portuguese", "pt", "olá")]
     [InlineData("Dutch", "en", "hello")]
     [InlineData("ChineseTraditional", "zh", "hello")]
@@ -144,6 +154,14 @@ public class LanguageLoadingTests
         }
         Assert.Equal((1, "zh", true), (loads, TixLocalization.Instance.ISOLanguage, TixLocalization.laterByLater));
         Assert.False(before.IsAlive());
+    }
+
+    [Fact]
+    public void The_sign_over_the_garage_pad_is_a_text_in_the_world_that_reads_in_the_loaded_language()
+    {
+        TestGame.InFlight(1, new() { Language = "Russian" });
+        var sign = Scene.FindAll<setLanguageString>().Single(label => label.LocalizationName == "pad_garage");
+        Assert.Equal("Гараж", sign.Owner.Require<WorldText>().Text);
     }
 
     [Theory]

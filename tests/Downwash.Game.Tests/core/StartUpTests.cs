@@ -28,7 +28,13 @@ public class StartUpTests
         Assert.Equal((1000 / 480f, 1000 / 480f), (Config.HeightRatio, Scene.Require<Canvas>("MenuCanvas").ScaleFactor));
 
         game.Load("FreeFlight1");
-        Assert.Equal(1000 / 480f, Scene.Require<ManageDialog>("Dialogs").Canvas.Require<Canvas>().ScaleFactor);
+        var dialogs = Scene.Require<ManageDialog>("Dialogs").Canvas.Require<Canvas>();
+        Assert.Equal(1000 / 480f, dialogs.ScaleFactor);
+
+        // A window that changes shape scales the screens anew, so that they fit the new one.
+        Boot.Resize(1200, 600);
+        game.Frames(1);
+        Assert.Equal((600 / 480f, 600 / 480f), (Config.HeightRatio, dialogs.ScaleFactor));
     }
 
     [Fact]

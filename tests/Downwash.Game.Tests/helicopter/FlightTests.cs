@@ -231,4 +231,18 @@ public class FlightTests
         game.Pilot.Hover(new(0, 24, 0));
         Assert.Null(Scene.Find("OmbreParent"));
     }
+
+    [Fact]
+    public void The_shadow_lies_loose_of_the_helicopter_and_still_turns_with_its_heading()
+    {
+        var game = Airstrip.Start();
+        var shadow = Scene.Require("OmbreParent");
+        game.Pilot.TakeOff().Hover(new(0, 9, 0), heading: 120, tolerance: 0.3f);
+
+        var heading = Flat(game.Helicopter.Owner.Rotation);
+        Assert.True(Vector2.Dot(heading, Flat(Quaternion.Identity)) < -0.3f, $"the helicopter faces {heading}");
+        Assert.True(Vector2.Dot(heading, Flat(shadow.Rotation)) > 0.998f, $"the shadow faces {Flat(shadow.Rotation)}, the helicopter {heading}");
+
+        static Vector2 Flat(Quaternion rotation) => Vector2.Normalize((rotation * Vector3.Forward).XZ);
+    }
 }

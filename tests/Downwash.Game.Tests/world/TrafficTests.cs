@@ -137,6 +137,9 @@ public class TrafficTests
     [Fact]
     public void The_authoring_tools_lay_number_and_ground_a_road_that_doubles_as_a_course()
     {
+        // A trigger between a node and the ground, as another node's or a spawn checker's: the node goes through it.
+        Scene.Spawn(new SceneObject("Trigger below") { Position = new Vector3(5, 4, 5) })
+            .Add(new BoxCollider { Size = new Vector3(4, 4, 4), IsTrigger = true });
         var ways = new SceneObject("Other ways");
         var road = ways.AddChild("Road").Add(new Waypoints_Holder
         {

@@ -114,7 +114,7 @@ public sealed class StringFile
         var key = KeyOf(element);
         try
         {
-            var text = ReadText(element);
+            var text = ReadText(element, keepTags: true);
             var shown = key == SystemDrawnKey ? text : ForDisplay(text, keepDiacritics: true);
             if (!texts.TryAdd(key, shown))
                 Log.Warning($"An item with the same key has already been added. - {key}");
@@ -134,7 +134,7 @@ public sealed class StringFile
                 continue;
             try
             {
-                items.Add(ForDisplay(ReadText(node), keepDiacritics: false));
+                items.Add(ForDisplay(ReadText(node, keepTags: false), keepDiacritics: false));
             }
             catch (FormatException error)
             {
@@ -156,10 +156,13 @@ public sealed class StringFile
         return text;
     }
 
-    /// <summary>The text of an element or an item, with the tags of child elements kept as markup for the text renderer.</summary>
-    private static string ReadText(XmlNode node)
+    /// <summary>
+    /// The text of an element or an item. A text keeps the tags of its child elements as markup for the text renderer; an
+    /// item is its inner text only, the text of its child elements without their tags.
+    /// </summary>
+    private static string ReadText(XmlNode node, bool keepTags)
     {
-        var reader = new TextReader();
+        var reader = new TextReader(keepTags);
         if (node is XmlElement element)
             reader.Read(element);
         else
@@ -168,7 +171,7 @@ public sealed class StringFile
     }
 
     /// <summary>Gathers a text across its nodes, folding blanks as it goes.</summary>
-    private sealed class TextReader
+    private sealed class TextReader(bool keepTags)
     {
         private readonly StringBuilder text = new();
         private bool quoted, blankDue;
@@ -186,8 +189,9 @@ public sealed class StringFile
                 case XmlCharacterData data when node is not XmlComment:
                     Add(data.Data);
                     break;
-                case XmlElement { LocalName: "g", NamespaceURI: XliffNamespace } placeholder:
-                    Read(placeholder);
+                case XmlElement { LocalName: "g", NamespaceURI: XliffNamespace }:
+                case XmlElement when !keepTags:
+                    Read(node);
                     break;
                 case XmlElement tag:
                     Markup($"<{tag.Name}{Attributes(tag)}>");

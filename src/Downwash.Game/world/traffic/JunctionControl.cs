@@ -2,7 +2,7 @@ namespace Downwash.Game;
 
 /// <summary>
 /// Lets cars through a junction in the order in which they came, those from one road together. Left to their front triggers,
-/// two cars that cross would wait for each other for ever.
+/// which see what is ahead and not what comes from the side, cars that cross run into each other or block each other.
 /// </summary>
 public sealed class JunctionControl(Vector3 center)
 {
