@@ -300,6 +300,8 @@ public class SpareKindTests
 
         game.PutHelicopter(Work.Offset(60, 0).Above(1).Pose);
         Assert.Equal(1, Config.currentScore);
+        // The bird, too, is one of those to be out.
+        Assert.False(Scene.Require<BirdExt>(SceneNames.Mission).isFinished);
         game.PutHelicopter(Work.Offset(-60, -5).Above(3).Pose);
         var bird = Scene.Require<BirdExtOne>("Bird");
         Assert.True(bird.isOut && bird.AnimStep == BirdExtOne.Flying);
@@ -331,6 +333,24 @@ public class SpareKindTests
         game.PutHelicopter(new Pose(sheep.Owner.Position - 8 * sheep.Owner.Forward + 4 * Vector3.Up));
         game.WaitUntil(() => sheep.isOut, timeLimit: 20).WaitUntil(() => Config.Step == Config.Step_WON, timeLimit: 4);
         Assert.Equal((3, "0"), (Config.winNbStar, Config.winScore));
+    }
+
+    /// <summary>The end of a bite must not stop a flight begun during it, or the animal would stand still on its way.</summary>
+    [Fact]
+    public void An_animal_that_is_frightened_while_it_bites_flees_on()
+    {
+        var game = Start(mission =>
+        {
+            Animal(mission, "Wolf", Work, Work.Offset(0, 200));
+            mission.Add(new BirdExt());
+        }, opt1: 1, type: MissionType.Herding);
+        var wolf = Scene.Require<WolfOne>("Wolf");
+
+        game.PutHelicopter(Work.Offset(0, -20).Above(4).Pose);
+        Assert.Equal(WolfOne.Attacking, wolf.stepAnim);
+        game.PutHelicopter(Work.Offset(0, -8).Above(4).Pose).PutHelicopter(Work.Offset(-100, 0).Above(30).Pose).Wait(1);
+
+        Assert.Equal((WolfOne.Fleeing, 1), (wolf.stepAnim, wolf.check));
     }
 
     private static void Animal(SceneObject mission, string name, Place home, params Place[] way)
