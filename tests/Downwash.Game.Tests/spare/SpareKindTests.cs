@@ -139,6 +139,8 @@ public class SpareKindTests
         game.Wait(1.5f);
         Assert.Equal(step, Config.Step);
         Assert.False(Scene.Require<AudioSource>("Praise").IsPlaying);
+        // There is no tool to fire: the rocket convoy's help would tell of one.
+        Assert.False(game.Shows(MissionTexts.Item("level_help_message_rockets", 0)[..12]));
         if (step == Config.Step_LOST)
             Assert.True(game.Shows("All opponents are escaped..."));
     }
@@ -149,7 +151,7 @@ public class SpareKindTests
         var game = Start(mission =>
         {
             MissionCars.Add(mission, CarModels.Gangster(), MissionCars.Course(mission, new Route([Work.Position, Work.Offset(0, 40).Position])), 10);
-            mission.Add(new NoescapeMain { audioOk = mission.Sound("Praise", Sounds.Star) });
+            mission.Add(new NoescapeMain());
         }, opt2: 1, opt3: 1, type: MissionType.PushOffConvoy);
         Assert.True(game.Shows("Crash all the gangsters !"));
         game.WaitUntil(() => Config.Step == Config.Step_LOST, timeLimit: 20);
