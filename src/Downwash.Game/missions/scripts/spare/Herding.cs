@@ -307,7 +307,7 @@ public sealed class BirdExtOne : MissionPart<BirdExt>
                 thisAudio?.PlayOnce(birdSound[Rng.Range(0, birdSound.Length)]);
             Animate(Rng.Range(0, 2) == 0 ? "idle2" : "idle3");
         }
-        if (Config.Step == Config.Step_PLAYING && Vector3.Distance(Owner.Position, myHeli.Position) < MinDistance)
+        if (Vector3.Distance(Owner.Position, myHeli.Position) < MinDistance)
             TakeOff();
     }
 
