@@ -238,13 +238,24 @@ public class SpareKindTests
             mission.Add<DistanceChase>(police
                 ? new ChaseMission
                 {
-                    goalCapture = car, targetUI = mark.Sight, capture = mark.Follower, bodyFix = body,
-                    distanceText = mark.Distance, capturingText = mark.Capturing, speedAdd = 1, minDistance = 1,
+                    goalCapture = car,
+                    targetUI = mark.Sight,
+                    capture = mark.Follower,
+                    bodyFix = body,
+                    distanceText = mark.Distance,
+                    capturingText = mark.Capturing,
+                    speedAdd = 1,
+                    minDistance = 1,
                 }
                 : new RadarMission
                 {
-                    goalCapture = car, targetUI = mark.Sight, capture = mark.Follower, bodyFix = body,
-                    speedAdd = 1, minDistance = 1, Radar = mission.AddChild("Scope"),
+                    goalCapture = car,
+                    targetUI = mark.Sight,
+                    capture = mark.Follower,
+                    bodyFix = body,
+                    speedAdd = 1,
+                    minDistance = 1,
+                    Radar = mission.AddChild("Scope"),
                 });
         });
 
