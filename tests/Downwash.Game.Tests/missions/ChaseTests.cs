@@ -136,12 +136,22 @@ public class ChaseTests
         Assert.True(game.Shows("You have hit the president..."));
     }
 
-    [Fact]
-    public void Once_the_player_has_lost_the_helicopter_to_follow_lets_go_of_its_sticks_and_comes_to_rest()
+    /// <summary>Nobody steers it once the mission is over: without letting go it would fly on as its sticks were left.</summary>
+    [Theory, InlineData(Config.Step_LOST), InlineData(Config.Step_WON)]
+    public void Once_the_mission_is_over_the_helicopter_to_follow_lets_go_of_its_sticks_and_comes_to_rest(int end)
     {
         var game = TestGame.InMission(18).Press(Key.W);
-        var police = Scene.Require<AiPhysique>("AI");
-        game.WaitUntil(() => Config.Step == Config.Step_LOST, timeLimit: 60);
+        var (police, leader) = (Scene.Require<AiPhysique>("AI"), Scene.Require<FollowMeCopter>("AI"));
+        if (end == Config.Step_WON)
+        {
+            // Rated at the last scoring node, then landed on the pad while it still flies on to the end of its route.
+            while (!leader.StopScoring)
+                game.PutHelicopter(new Pose(police.Owner.Position + new Vector3(45, 100, 0)));
+            var pad = Scene.Require(SceneNames.EndMission).Position;
+            game.PutHelicopter(new Pose(pad + 6 * Vector3.Up)).Pilot.Land(pad);
+            Assert.False(leader.isFinnished);
+        }
+        game.WaitUntil(() => Config.Step == end, timeLimit: 60);
         Assert.True(police.vitesseZ > 5, $"It flew at only {police.vitesseZ:F1} m/s.");
 
         // Its damping brings it to rest from its top speed in about three seconds.

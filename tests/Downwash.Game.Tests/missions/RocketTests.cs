@@ -79,6 +79,21 @@ public class RocketTests
         Assert.True(isGiven == heap.isDead, $"The rocket ended at {Launcher.LastRocket!.Owner.Position:F1}, the heap stands at {heap.Owner.Position:F1}.");
     }
 
+    /// <summary>A rocket goes with the attempt that fired it, or one fired just before a retry would count in the next.</summary>
+    [Fact]
+    public void A_rocket_in_flight_at_a_retry_bursts_nothing_of_the_fresh_attempt()
+    {
+        var game = Hovering(LostLoad, heap => new Pose(heap.Position + Vector3.Up * 5.8f));
+        var heap = Scene.FindAll<DemolitionHeliOne>()[0].Owner;
+        game.PutHelicopter(new Pose(heap.ToWorld(new(30, 4, 0)), heap.Forward.Heading - 90)).Press(Key.Space);
+
+        game.Press(Key.Escape).Click("Retry").Click("Go").Wait(3);
+
+        Assert.Empty(Scene.FindAll<Rocket>());
+        Assert.DoesNotContain(Scene.FindAll<DemolitionHeliOne>(), fresh => fresh.isDead);
+        Assert.Equal(0, Config.currentScore);
+    }
+
     [Fact]
     public void Only_a_rocket_bursts_a_heap_which_counts_once_and_a_landing_rates_the_count()
     {

@@ -139,6 +139,8 @@ public class SpareKindTests
         game.Wait(1.5f);
         Assert.Equal(step, Config.Step);
         Assert.False(Scene.Require<AudioSource>("Praise").IsPlaying);
+        // There is no tool to fire: the rocket convoy's help would tell of one.
+        Assert.False(game.Shows(MissionTexts.Item("level_help_message_rockets", 0)[..12]));
         if (step == Config.Step_LOST)
             Assert.True(game.Shows("All opponents are escaped..."));
     }
@@ -149,7 +151,7 @@ public class SpareKindTests
         var game = Start(mission =>
         {
             MissionCars.Add(mission, CarModels.Gangster(), MissionCars.Course(mission, new Route([Work.Position, Work.Offset(0, 40).Position])), 10);
-            mission.Add(new NoescapeMain { audioOk = mission.Sound("Praise", Sounds.Star) });
+            mission.Add(new NoescapeMain());
         }, opt2: 1, opt3: 1, type: MissionType.PushOffConvoy);
         Assert.True(game.Shows("Crash all the gangsters !"));
         game.WaitUntil(() => Config.Step == Config.Step_LOST, timeLimit: 20);
@@ -157,47 +159,105 @@ public class SpareKindTests
     }
 
     [Fact]
-    public void A_police_chase_is_captured_by_staying_near_and_a_radar_search_hides_its_scope_at_the_end()
+    public void A_police_chase_is_captured_by_staying_near_with_the_mark_over_the_car()
     {
-        var game = Start(mission => Chase(mission, new ChaseMission
+        TargetMark mark = null!;
+        var game = Start(mission =>
         {
-            aicar = mission.Mark("Robber", Work.Offset(0, 100).Position),
-            speedAdd = 50,
-            minDistance = 40,
-            siren = mission.Sound("Siren", Sounds.Star),
-            audioOk = mission.Sound("Praise", Sounds.Knock),
-        }));
+            var (car, body) = Robber(mission, Work.Offset(0, 100).Position);
+            mark = new TargetMark(mission);
+            mission.Add(new ChaseMission
+            {
+                goalCapture = car,
+                targetUI = mark.Sight,
+                capture = mark.Follower,
+                bodyFix = body,
+                distanceText = mark.Distance,
+                capturingText = mark.Capturing,
+                speedAdd = 50,
+                minDistance = 40,
+                siren = mission.Sound("Siren", Sounds.Star),
+                audioOk = mission.Sound("Praise", Sounds.Knock),
+            });
+        });
         game.Wait(1.5f);
         Assert.True(game.Shows("Gangster"));
         Assert.Equal((0, false), (ChaseMission.chasingProgress, ChaseMission.isCHASING));
+        Assert.Equal((true, false), (mark.Distance.Owner.Active, mark.Capturing.Active));
+        Assert.EndsWith(" M", mark.Distance.Text);
 
         game.PutHelicopter(Work.Offset(0, 95).Above(10).Pose).Wait(1);
         Assert.True(ChaseMission.isCHASING && ChaseMission.chasingProgress > 40);
+        Assert.Equal((false, true, true), (mark.Distance.Owner.Active, mark.Capturing.Active, mark.Sight.Active));
         Assert.InRange(Scene.Require<AudioSource>("Siren").Volume, 0.2f, 0.5f);
         game.WaitUntil(() => Config.Step == Config.Step_WON, timeLimit: 3);
-        Assert.Equal(0.05f, Scene.Require<AudioSource>("Siren").Volume);
+        Assert.Equal((0.05f, false), (Scene.Require<AudioSource>("Siren").Volume, mark.Follower.Owner.Active));
         var praise = Scene.Require<AudioSource>("Praise");
         Assert.False(praise.IsPlaying);
         game.WaitUntil(() => praise.IsPlaying, timeLimit: 1.1f);
+    }
 
+    /// <summary>Only a time of nothing at all loses: one of less than a second is a win in 0 s.</summary>
+    [Theory, InlineData(1e5f, Config.Step_LOST, "robber are escaped..."), InlineData(200f, Config.Step_WON, "0")]
+    public void A_radar_search_is_decided_by_the_time_of_the_capture_and_then_hides_its_scope(float speedAdd, int step, string shown)
+    {
         SceneObject radar = null!;
-        game = Start(mission =>
+        TargetMark mark = null!;
+        var game = Start(mission =>
         {
             radar = mission.AddChild("Scope");
-            Chase(mission, new RadarMission { aicar = mission.Mark("Robber", Work.Position), speedAdd = 1e5f, minDistance = 1e5f, Radar = radar });
+            var (car, body) = Robber(mission, Work.Position);
+            mark = new TargetMark(mission);
+            mission.Add(new RadarMission
+            {
+                goalCapture = car,
+                targetUI = mark.Sight,
+                capture = mark.Follower,
+                bodyFix = body,
+                speedAdd = speedAdd,
+                minDistance = 1e5f,
+                Radar = radar,
+            });
         });
-        Assert.Equal(Config.Step_LOST, Config.Step);
+        game.WaitUntil(() => Config.Step == step, timeLimit: 1);
         Assert.False(radar.Active);
-        game.WaitUntil(() => game.Shows("robber are escaped..."), timeLimit: 3);
+        Assert.False(mark.Follower.Owner.Active);
+        if (step == Config.Step_WON)
+            Assert.Equal((shown, 3), (Config.winScore, Config.winNbStar));
+        else
+            game.WaitUntil(() => game.Shows(shown), timeLimit: 3);
     }
 
     [Theory, InlineData(true), InlineData(false)]
     public void Only_the_police_chase_has_the_arrow_by_its_objective(bool police)
     {
-        var car = new Func<SceneObject, SceneObject>(mission => mission.Mark("Robber", Work.Offset(0, 300).Position));
-        var game = Start(mission => Chase(mission, police
-            ? new ChaseMission { aicar = car(mission), speedAdd = 1, minDistance = 1 }
-            : new RadarMission { aicar = car(mission), speedAdd = 1, minDistance = 1, Radar = mission.AddChild("Scope") }));
+        var game = Start(mission =>
+        {
+            var (car, body) = Robber(mission, Work.Offset(0, 300).Position);
+            var mark = new TargetMark(mission);
+            mission.Add<DistanceChase>(police
+                ? new ChaseMission
+                {
+                    goalCapture = car,
+                    targetUI = mark.Sight,
+                    capture = mark.Follower,
+                    bodyFix = body,
+                    distanceText = mark.Distance,
+                    capturingText = mark.Capturing,
+                    speedAdd = 1,
+                    minDistance = 1,
+                }
+                : new RadarMission
+                {
+                    goalCapture = car,
+                    targetUI = mark.Sight,
+                    capture = mark.Follower,
+                    bodyFix = body,
+                    speedAdd = 1,
+                    minDistance = 1,
+                    Radar = mission.AddChild("Scope"),
+                });
+        });
 
         // Once the help has gone.
         game.Wait(11);
@@ -253,6 +313,8 @@ public class SpareKindTests
 
         game.PutHelicopter(Work.Offset(60, 0).Above(1).Pose);
         Assert.Equal(1, Config.currentScore);
+        // The bird, too, is one of those to be out.
+        Assert.False(Scene.Require<BirdExt>(SceneNames.Mission).isFinished);
         game.PutHelicopter(Work.Offset(-60, -5).Above(3).Pose);
         var bird = Scene.Require<BirdExtOne>("Bird");
         Assert.True(bird.isOut && bird.AnimStep == BirdExtOne.Flying);
@@ -284,6 +346,24 @@ public class SpareKindTests
         game.PutHelicopter(new Pose(sheep.Owner.Position - 8 * sheep.Owner.Forward + 4 * Vector3.Up));
         game.WaitUntil(() => sheep.isOut, timeLimit: 20).WaitUntil(() => Config.Step == Config.Step_WON, timeLimit: 4);
         Assert.Equal((3, "0"), (Config.winNbStar, Config.winScore));
+    }
+
+    /// <summary>The end of a bite must not stop a flight begun during it, or the animal would stand still on its way.</summary>
+    [Fact]
+    public void An_animal_that_is_frightened_while_it_bites_flees_on()
+    {
+        var game = Start(mission =>
+        {
+            Animal(mission, "Wolf", Work, Work.Offset(0, 200));
+            mission.Add(new BirdExt());
+        }, opt1: 1, type: MissionType.Herding);
+        var wolf = Scene.Require<WolfOne>("Wolf");
+
+        game.PutHelicopter(Work.Offset(0, -20).Above(4).Pose);
+        Assert.Equal(WolfOne.Attacking, wolf.stepAnim);
+        game.PutHelicopter(Work.Offset(0, -8).Above(4).Pose).PutHelicopter(Work.Offset(-100, 0).Above(30).Pose).Wait(1);
+
+        Assert.Equal((WolfOne.Fleeing, 1), (wolf.stepAnim, wolf.check));
     }
 
     private static void Animal(SceneObject mission, string name, Place home, params Place[] way)
@@ -421,10 +501,12 @@ public class SpareKindTests
         }
     }
 
-    private static void Chase(SceneObject mission, DistanceChase chase)
+    /// <summary>A car to chase, with the beacon on it and the body that must be in view for its mark to show.</summary>
+    private static (SceneObject Car, MeshRenderer Body) Robber(SceneObject mission, Vector3 at)
     {
-        mission.Beacon(chase.aicar.Position);
-        mission.Add(chase);
+        mission.Beacon(at);
+        var car = mission.Mark("Robber", at);
+        return (car, car.Add(new MeshRenderer { Mesh = Mesh.Quad(2, 2), Material = new() }));
     }
 
     private static TestGame Start(Action<SceneObject> build, float opt1 = 0, float opt2 = 0, float opt3 = 0, int type = 0, (float Three, float Two)? goals = null)

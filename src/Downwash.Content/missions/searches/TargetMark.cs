@@ -1,7 +1,7 @@
 namespace Downwash.Content;
 
 /// <summary>The sight that follows a place or a target across the screen, with a distance or a word under it.</summary>
-sealed class TargetMark
+public sealed class TargetMark
 {
     private const float Side = 56;
 

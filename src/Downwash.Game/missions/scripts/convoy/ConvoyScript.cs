@@ -8,7 +8,8 @@ public abstract class ConvoyScript : MissionScript, IConvoy, IToolUser
     /// <summary>Seconds from a blast to its fanfare.</summary>
     private const float PraiseDelay = 1;
 
-    public required AudioSource audioOk;
+    /// <summary>The fanfare after a blast, in the kinds that have one.</summary>
+    public AudioSource? audioOk;
 
     /// <summary>The explanation of a loss.</summary>
     protected abstract string AllEscaped { get; }
@@ -23,7 +24,7 @@ public abstract class ConvoyScript : MissionScript, IConvoy, IToolUser
         if (Config.Step != Config.Step_PLAYING)
             return;
         if (PraisesBlast)
-            After(PraiseDelay, () => audioOk.Play());
+            After(PraiseDelay, () => audioOk?.Play());
         Config.currentScore++;
         if (playMusic)
             Owner.Get<AudioSource>()?.Play();

@@ -32,8 +32,10 @@ public sealed class FollowCar : FollowLeader
     {
         aimainCar.PlayerHitAI();
         Owner.Get<AudioSource>()?.Play();
-        Fail("You have hit the president...");
+        missionFailed("You have hit the president...");
     }
+
+    public void missionFailed(string msg) => Fail(msg);
 
     protected override void OnFirstFrame()
     {
@@ -51,7 +53,7 @@ public sealed class FollowCar : FollowLeader
         if (distance > DistanceFailed)
         {
             aimainCar.ForceFinnish();
-            Fail(MissionTexts.Text("outrun"));
+            missionFailed(MissionTexts.Text("outrun"));
         }
         else if (aimainCar.isFinnish)
         {

@@ -74,6 +74,9 @@ public sealed class FollowMeCopter : FollowLeader
         }
     }
 
+    /// <summary>The player has fallen too far behind.</summary>
+    public void missionFailed() => ReportLoss(MissionTexts.Text("msg_outrun"));
+
     private static void RunDown(AiRotor rotor, ref float velocity) =>
         rotor.rotationSpeed = Maths.Spring(rotor.rotationSpeed, IdleRotorSpeed, ref velocity, RunDownSeconds, Time.Delta);
 
@@ -88,7 +91,7 @@ public sealed class FollowMeCopter : FollowLeader
             return;
         }
         if (distance > DistanceFailed)
-            ReportLoss(MissionTexts.Text("msg_outrun"));
+            missionFailed();
         Score();
     }
 

@@ -42,7 +42,7 @@ public sealed class WeaponSystem : Component
         myGui.RefreshSecondBTTexture(false);
         timeBeforeLaunch = Cooldown;
 
-        // The rocket belongs to the mission, so that it goes when that does.
+        // The rocket belongs to the mission and goes when that does: one left over would burst the targets of a retry.
         var rocket = LastRocket = Scene.Spawn(RocketT, new Pose(EmptyNextPod().Position, Owner.Rotation), Owner.Parent).Require<Rocket>();
         if (isCarMission)
         {

@@ -114,8 +114,7 @@ public sealed class ChaseMission1 : MissionScript
 
     private void chasing()
     {
-        var isInView = bodyFix.IsActive && playerCamera.Frustum.Intersects(bodyFix.WorldBounds);
-        targetUI.Active = Time.Scale != 0 && isInView && (isCHASING || !waypointPathed);
+        targetUI.Active = Time.Scale != 0 && IsInView(bodyFix, playerCamera) && (isCHASING || !waypointPathed);
         if (!waypointPathed)
         {
             ShowDistance(Maths.RoundToInt(Vector3.Distance(playerCamera.Owner.Position, beacon.Position)));
@@ -131,6 +130,9 @@ public sealed class ChaseMission1 : MissionScript
         After(SuccessSoundDelay, () => audioOk.Play());
         missionFin();
     }
+
+    /// <summary>Whether the camera sees the renderer that the target mark goes by.</summary>
+    public static bool IsInView(MeshRenderer body, Camera camera) => body.IsActive && camera.Frustum.Intersects(body.WorldBounds);
 
     private void ShowDistance(int metres)
     {

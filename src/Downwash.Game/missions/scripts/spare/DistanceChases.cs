@@ -13,14 +13,20 @@ public abstract class DistanceChase : MissionScript
 
     public required float minDistance;
 
-    /// <summary>The fleeing car, which the camera keeps in view.</summary>
-    public required SceneObject aicar;
+    /// <summary>The fleeing car, which the camera keeps in view and the mark follows.</summary>
+    public required SceneObject goalCapture;
+
+    // The mark over the car, the sight that holds it there, and what of the car must be in view for the mark to show.
+    public required SceneObject targetUI;
+    public required captureTargeto capture;
+    public required MeshRenderer bodyFix;
 
     public AudioSource? audioOk;
 
     /// <summary>Seconds since the mission began.</summary>
     public float mytime;
 
+    private Camera playerCamera = null!;
     private SceneObject beacon = null!;
 
     /// <summary>Metres from the camera to the beacon, in the latest frame.</summary>
@@ -32,15 +38,17 @@ public abstract class DistanceChase : MissionScript
     protected virtual bool PointsTheWay => false;
 
     protected abstract float Progress { get; set; }
-    protected abstract bool IsChasing { set; }
+    protected abstract bool IsChasing { get; set; }
 
     protected override void OnWake()
     {
         base.OnWake();
         (Progress, IsChasing) = (0, false);
         ResetScores();
+        playerCamera = Scene.Require<Camera>(Camera.MainName);
         beacon = Scene.Require("Beacon");
-        myCameraMove.target2 = aicar;
+        myCameraMove.target2 = goalCapture;
+        (capture.WorldObject, capture.Cam) = (goalCapture, playerCamera);
     }
 
     protected override void OnFirstFrame()
@@ -51,42 +59,57 @@ public abstract class DistanceChase : MissionScript
 
     protected override void OnFrame()
     {
-        if (isFinnished || HelicopterController.heliCrash)
+        if (isFinnished)
             return;
-        myCameraMove.setTarget2(true);
-        distance = Vector3.Distance(myCameraMove.Owner.Position, beacon.Position);
-        OnDistance();
-        var rate = Time.Delta * speedAdd;
-        var isNear = distance < minDistance;
-        IsChasing = isNear;
-        if (isNear)
-            Progress = MathF.Min(Progress + rate, Captured);
-        else if (Progress > 0)
-            Progress = MathF.Max(Progress - 2 * rate, 0);
-        if (Progress < Captured)
+        if (HelicopterController.heliCrash)
         {
+            capture.Owner.Active = false;
+            return;
+        }
+        myCameraMove.setTarget2(IsChasing);
+        chasing();
+        if (!isFinnished)
             Rating.ShowRunning(mytime += Time.Delta);
-            return;
-        }
-        (Config.currentScore, isFinnished) = (mytime, true);
-        After(PraiseDelay, () => audioOk?.Play());
-        OnCaptured();
-        var seconds = (int)Config.currentScore;
-        if (seconds == 0)
-        {
-            Lost();
-            return;
-        }
-        Rating.ByLimit(seconds, $"{seconds}");
-        manageMission.WinMission();
     }
 
-    /// <summary>In every frame of the chase, once <see cref="distance"/> is measured.</summary>
+    /// <summary>In every frame of the chase, once <see cref="distance"/> is measured and the chase flag set.</summary>
     protected virtual void OnDistance() { }
 
     protected virtual void OnCaptured() { }
 
     protected virtual void Lost() => Fail("robber are escaped...");
+
+    private void chasing()
+    {
+        targetUI.Active = Time.Scale != 0 && ChaseMission1.IsInView(bodyFix, playerCamera);
+        distance = Vector3.Distance(playerCamera.Owner.Position, beacon.Position);
+        var rate = Time.Delta * speedAdd;
+        IsChasing = distance < minDistance;
+        if (IsChasing)
+            Progress = MathF.Min(Progress + rate, Captured);
+        else if (Progress > 0)
+            Progress = MathF.Max(Progress - 2 * rate, 0);
+        OnDistance();
+        if (Progress < Captured)
+            return;
+        (Config.currentScore, isFinnished) = (mytime, true);
+        After(PraiseDelay, () => audioOk?.Play());
+        OnCaptured();
+        missionFin();
+    }
+
+    private void missionFin()
+    {
+        capture.Owner.Active = false;
+        if (Config.currentScore == 0)
+        {
+            Lost();
+            return;
+        }
+        var seconds = (int)Config.currentScore;
+        Rating.ByLimit(seconds, $"{seconds}");
+        manageMission.WinMission();
+    }
 }
 
 /// <summary>Help a police car catch a robber: a siren grows louder as the helicopter closes in.</summary>
@@ -97,11 +120,15 @@ public sealed class ChaseMission : DistanceChase
 
     public static bool isCHASING;
 
+    /// <summary>The police car's driver, stopped at the capture.</summary>
+    public CarDriver? aicar;
+
     public AudioSource? siren;
     public float sirenDist = 100;
 
-    /// <summary>Shows the distance, in whole metres.</summary>
-    public UiText? distanceText;
+    // Under the mark: the distance in whole metres while the helicopter is too far, the capture label while it is near.
+    public required UiText distanceText;
+    public required SceneObject capturingText;
 
     private int shownDistance = -1;
 
@@ -111,20 +138,22 @@ public sealed class ChaseMission : DistanceChase
     protected override bool PointsTheWay => true;
 
     protected override float Progress { get => chasingProgress; set => chasingProgress = value; }
-    protected override bool IsChasing { set => isCHASING = value; }
+    protected override bool IsChasing { get => isCHASING; set => isCHASING = value; }
 
     protected override void OnDistance()
     {
-        siren?.Volume = distance < sirenDist ? 0.5f * (1 - distance / sirenDist) : 0;
-        var metres = (int)MathF.Round(distance);
-        if (distanceText is not null && metres != shownDistance)
+        if (distance < sirenDist)
+            siren?.Volume = 0.5f * (1 - distance / sirenDist);
+        (distanceText.Owner.Active, capturingText.Active) = (!isCHASING, isCHASING);
+        var metres = Maths.RoundToInt(distance);
+        if (!isCHASING && metres != shownDistance)
             (shownDistance, distanceText.Text) = (metres, $"{metres} M");
     }
 
     protected override void OnCaptured()
     {
         siren?.Volume = 0.05f;
-        aicar.Get<CarDriver>()?.driving = false;
+        aicar?.driving = false;
     }
 }
 
@@ -139,7 +168,7 @@ public sealed class RadarMission : DistanceChase
     protected override (string Objective, string Help) Texts => ("Find the robber !", "Find the Hummer using a radar!");
 
     protected override float Progress { get => chasingProgress; set => chasingProgress = value; }
-    protected override bool IsChasing { set => isCHASING = value; }
+    protected override bool IsChasing { get => isCHASING; set => isCHASING = value; }
 
     protected override void OnDistance() => Radar.Active = Config.Step == Config.Step_PLAYING;
 

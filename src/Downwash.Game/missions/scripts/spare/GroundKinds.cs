@@ -135,7 +135,11 @@ public sealed class DodgeMain : MissionScript, IRatedOnLanding
             Fail("Don't fall from the bridge !");
     }
 
-    protected override void OnFirstFrame() => myWrite.ecrireTopLeft(Msg1, Write.White, radar: true);
+    protected override void OnFirstFrame()
+    {
+        ResetScores();
+        myWrite.ecrireTopLeft(Msg1, Write.White, radar: true);
+    }
 
     protected override void OnFrame()
     {

@@ -41,6 +41,7 @@ public sealed class BirdExt : MissionScript
     {
         nbWolfFind++;
         WriteCount();
+        // A bird that has flown off is one of the animals out, so all are out when the birds are too.
         if (nbWolfFind < allChildren.Length + birds.Length)
         {
             audioOk?.Play();
@@ -193,6 +194,7 @@ public sealed class WolfOne : MissionPart<BirdExt>
             growl?.Play();
         After(AttackSeconds, () =>
         {
+            // Unless it was frightened off meanwhile: a flight is never stopped on its way.
             if (stepAnim == Attacking)
                 BeIdle();
         });
@@ -305,7 +307,7 @@ public sealed class BirdExtOne : MissionPart<BirdExt>
                 thisAudio?.PlayOnce(birdSound[Rng.Range(0, birdSound.Length)]);
             Animate(Rng.Range(0, 2) == 0 ? "idle2" : "idle3");
         }
-        if (Config.Step == Config.Step_PLAYING && Vector3.Distance(Owner.Position, myHeli.Position) < MinDistance)
+        if (Vector3.Distance(Owner.Position, myHeli.Position) < MinDistance)
             TakeOff();
     }
 

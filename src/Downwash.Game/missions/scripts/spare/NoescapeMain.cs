@@ -1,6 +1,9 @@
 namespace Downwash.Game;
 
-/// <summary>A convoy to be pushed off a bridge by the helicopter itself: no tool, and no fanfare after a crash.</summary>
+/// <summary>
+/// A convoy to be pushed off a bridge by the helicopter itself: no tool, and no fanfare after a crash. Nor does it show the rocket
+/// convoy's help, which is all about firing rockets.
+/// </summary>
 public sealed class NoescapeMain : ConvoyScript
 {
     protected override string AllEscaped => "All opponents are escaped...";

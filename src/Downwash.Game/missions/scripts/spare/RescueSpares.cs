@@ -26,11 +26,12 @@ public sealed class ColorBox : Component
     protected override void OnWake() => mts = mt;
 }
 
-/// <summary>A trigger meant to end a mission at an obstacle. It only recognises one.</summary>
+/// <summary>A trigger meant to end a mission at an obstacle. It only recognises one, and nothing comes of that.</summary>
 public sealed class loseMission : Component
 {
     private const string ObstacleTag = "obs";
 
+    /// <summary>Whether the last thing to enter was an obstacle; kept only so that the recognition can be checked.</summary>
     public bool lastWasObstacle { get; private set; }
 
     protected override void OnTriggerEnter(Collider other) => lastWasObstacle = other.Owner.Tag == ObstacleTag;

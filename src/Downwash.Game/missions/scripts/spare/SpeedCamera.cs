@@ -48,22 +48,35 @@ public sealed class RadarMain : MissionScript
         myGyro = myHeli.Owner.Get<GyroManage>();
     }
 
+    /// <summary>The speed camera flashes at the car.</summary>
+    public void FlashRadar() => myRadar?.Flash();
+
+    /// <summary>The camera's look back at the speed camera springs back behind the player.</summary>
+    public void RetourCam() => myCameraMove.setResetView(true);
+
+    /// <summary>Beacons and siren on.</summary>
+    public void ActiveGyro() => myGyro?.SetForceGyro(true);
+
     protected override void OnFirstFrame()
     {
         ResetScores();
         myWrite.ecrireTopLeft("Chase and collide the car\nto arrest it", Write.White, radar: true);
         var flash = 2 * waitCoef;
-        After(flash, () => myRadar?.Flash());
-        After(flash + 0.5f, () => myCameraMove.setResetView(true));
-        After(flash + 1, () => myGyro?.SetForceGyro(true));
-        myCameraMove.setResetView(false);
+        After(flash, FlashRadar);
+        After(flash + 0.5f, RetourCam);
+        After(flash + 1, ActiveGyro);
         myCameraMove.setRotate(new(0, LookBack, 0));
     }
 
-    protected override void OnFrame()
+    protected override void OnFrame() => HoldLookBack();
+
+    /// <summary>The look back is held while the start counts down.</summary>
+    private void HoldLookBack()
     {
-        if (waitBeforeStart > 0)
-            waitBeforeStart -= Time.Delta;
+        if (waitBeforeStart <= 0)
+            return;
+        waitBeforeStart -= Time.Delta;
+        myCameraMove.setResetView(false);
     }
 }
 
