@@ -95,7 +95,7 @@ public sealed class ManageMission : Component
         AnalyticsManager.LogScreen($"Ingame - Mission {Config.nbMission}");
         playerMove.Repair();
         myPlayer.Pose = CurrentPad.SpawnStart.Pose;
-        myLoadingMissionGui.showLoadingMission(false);
+        myLoadingMissionGui.showLoadingMission(false, 0);
         ActiveAllMissions(false);
         (Config.Step, Config.MissionStep) = (Config.Step_READY, Config.MissionStep_RUNNING);
         ShowControls(true);
@@ -165,7 +165,7 @@ public sealed class ManageMission : Component
         {
             CancelDelayed();
             SpawnCar(null, spawnLastPos: true);
-            myLoadingMissionGui.showLoadingMission(false);
+            myLoadingMissionGui.showLoadingMission(false, 0);
             return;
         }
         if (Config.MissionStep == Config.MissionStep_FREE)
@@ -337,7 +337,7 @@ public sealed class ManageMission : Component
     private void OpenBriefing()
     {
         myCarControl.StopSounds();
-        myLoadingMissionGui.showLoadingMission(true);
+        myLoadingMissionGui.showLoadingMission(true, 0);
         myWrite.Clear();
     }
 
