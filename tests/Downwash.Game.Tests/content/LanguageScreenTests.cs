@@ -73,11 +73,11 @@ public class LanguageScreenTests
         foreach (var mission in Config.AllMissions)
         {
             Config.currentMISSION = mission;
-            briefing.showLoadingMission(true);
+            briefing.showLoadingMission(true, 0);
             look(game.Frames(2), $"briefing of mission {mission.Id}");
         }
         Config.currentMISSION = chosen;
-        briefing.showLoadingMission(true);
+        briefing.showLoadingMission(true, 0);
         game.Frames(2);
     }
 

@@ -73,6 +73,19 @@ public class CourseTests
     }
 
     [Fact]
+    public void After_a_resize_the_hand_takes_the_size_of_the_new_buttons()
+    {
+        var game = TestGame.InMission(1).Press(Key.Enter).Press(Key.Enter).Wait(0.5f);
+        var gui = Scene.Require<ManageGUI>(SceneNames.GuiControl);
+        var before = gui.size_OneBTX;
+
+        Boot.Resize(Screen.Width / 2, Screen.Height / 2);
+        game.Frames(1);
+        Assert.NotEqual(before, gui.size_OneBTX);
+        Assert.Equal((0.72f * gui.size_OneBTX, gui.size_OneBTX), (Lessons.guiHand.Rect.Width, Lessons.guiHand.Rect.Height));
+    }
+
+    [Fact]
     public void Over_the_lost_dialog_the_lessons_stand_still_and_show_nothing()
     {
         var game = TestGame.InMission(1).Press(Key.Enter).Press(Key.Enter);

@@ -64,6 +64,30 @@ public class TextHudTests
         Assert.Equal(green, ScoreLines.For(new Scores(Config.AllMissions[2], 50, 0, 0, distance)).First!.Value.Color.G);
     }
 
+    [Fact]
+    public void The_capture_shows_the_whole_percents_reached_and_no_more()
+    {
+        TestGame.InMenu();
+        var search = Config.AllMissions.Find(mission => mission.Type == MissionType.SpotlightSearch)!;
+
+        ChaseMission1.chasingProgress = 99.9f;
+        Assert.EndsWith(": 99%", ScoreLines.For(Scores.Now(search, isFinal: false)).First?.Text);
+    }
+
+    [Fact]
+    public void After_a_resize_the_objective_and_the_score_panel_take_the_new_scale()
+    {
+        var game = TestGame.InMission(10).WaitUntil(() => Hud.labelRectLeft.Width > 0, timeLimit: 20);
+        var before = Hud.labelRectLeft;
+
+        Boot.Resize(Screen.Width * 3 / 2, Screen.Height * 3 / 2);
+        game.Frames(1);
+        var after = Hud.labelRectLeft;
+        // Below the objective, as wide as its text at the new size, and at the new right edge.
+        Assert.All([after.Y / before.Y, after.Width / before.Width, after.Height / before.Height], ratio => Assert.InRange(ratio, 1.4f, 1.6f));
+        Assert.Equal(Screen.Width, after.XMax, tolerance: 1);
+    }
+
     [Theory]
     [InlineData("English", 60, 16)]
     [InlineData("English", 10, 10)]

@@ -19,6 +19,7 @@ static class BriefingDialog
             () => FlightDialogs.Lifecycle.onClickAbortMission(), Icons.Back);
         return new LoadingMissionGui
         {
+            UILoadingMission = panel,
             NbMission = panel.RequireChild("Title").Require<UiText>(),
             NameMission = panel.Text("NameMission", Slot.Row(44, 18, margin: 22), TextLook.Note),
             Label1 = StoryLine(story, 0),

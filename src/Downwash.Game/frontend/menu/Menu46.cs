@@ -35,7 +35,8 @@ public sealed class Menu46 : Component
     public AudioSource menuCameraAudioSource = null!;
 
     private AudioSource? audioClic;
-    private LoadingLabel? loadingLabel;
+    private int StepLoadingLabel;
+    private float countLoadingLabel;
 
     public static Menu46 instance { get; private set; } = null!;
 
@@ -286,7 +287,7 @@ public sealed class Menu46 : Component
         ClickTo("Loading");
         AnalyticsManager.LogScreen($"FreeFlightMap {map}");
 
-        loadingLabel = new LoadingLabel(Loading);
+        (StepLoadingLabel, countLoadingLabel) = (0, 0);
         menuCameraAudioSource.Pause();
         SetLoadingStep(1);
         loadingLevel = SceneLoader.LoadInBackground($"FreeFlight{map}");
@@ -295,7 +296,7 @@ public sealed class Menu46 : Component
 
     private void WatchLoading()
     {
-        loadingLabel?.Advance(Time.Delta);
+        LoadingLabel.Advance(Loading, ref countLoadingLabel, ref StepLoadingLabel, Time.Delta);
         if (loadingLevel?.Progress > ProgressToPlay)
             SetLoadingStep(2);
     }

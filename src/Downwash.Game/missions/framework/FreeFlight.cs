@@ -2,8 +2,8 @@ namespace Downwash.Game;
 
 /// <summary>
 /// Free flight as it was when a mission began. Missions may change the helicopter, the camera, the controls, the HUD, the weather
-/// and the traffic without tidying up: <see cref="Restore"/> puts all of it back, however the mission is left, and
-/// <see cref="Changes"/> tells what differs now. Both go by the one list of <see cref="Settings"/>.
+/// and the traffic without tidying up: <see cref="Restore"/> puts back what the lifecycle's undo of the pad's overrides does not,
+/// however the mission is left, and <see cref="Changes"/> tells what differs now. Both go by the one list of <see cref="Settings"/>.
 /// </summary>
 public sealed class FreeFlight
 {
@@ -47,20 +47,17 @@ public sealed class FreeFlight
         return
         [
             new("phase", () => (Config.MissionStep, Time.Scale, Scene.Find(SceneNames.Mission) is null)),
-            new("top speeds", () => (heli.FORWARD_MAXSPEED, heli.BACKWARD_MAXSPEED, heli.STRAFE_MAXSPEED, heli.CRASH_MAXSPEED),
-                was => heli.SetTopSpeed((((float, float, float, float))was).Item1)),
-            new("helicopter", () => (heli.ForceDrag, heli.tempestRight, heli.CanCrash, heli.ForceStopEngine), was =>
-                (heli.ForceDrag, heli.tempestRight, heli.CanCrash, heli.ForceStopEngine) = ((float, float, bool, bool))was),
+            // The top speed, the crash permission, the camera's angle, heights and detached flight, and the sticks: by the lifecycle.
+            new("top speeds", () => (heli.FORWARD_MAXSPEED, heli.BACKWARD_MAXSPEED, heli.STRAFE_MAXSPEED, heli.CRASH_MAXSPEED)),
+            new("crash permission", () => heli.CanCrash),
+            new("helicopter", () => (heli.ForceDrag, heli.tempestRight, heli.ForceStopEngine), was =>
+                (heli.ForceDrag, heli.tempestRight, heli.ForceStopEngine) = ((float, float, bool))was),
             new("crash", () => heli.IsCrashing),
             new("things on the helicopter", () => heli.Owner.SelfAndDescendants().Count()),
-            new("camera", () => (camera.AngleDefault, camera.UpDefault, camera.RightDefault, camera.isDecroching, camera.isTarget2,
-                camera.isRetourAngleNormal), was =>
+            new("camera", () => (camera.AngleDefault, camera.UpDefault, camera.RightDefault, camera.isDecroching)),
+            new("camera's chase and spring", () => (camera.isTarget2, camera.isRetourAngleNormal), _ =>
             {
-                var (angle, up, right, _, _, _) = ((float, float, float, bool, bool, bool))was;
-                camera.StopDecroche(false);
                 camera.setTarget2(false);
-                camera.SetAngle(angle);
-                (camera.UpDefault, camera.RightDefault) = (up, right);
                 camera.isRetourAngleNormal = true;
             }),
             new("controls", () => (Config.PadMode, PrefStore.GetInt(PauseGui.PadModeKey), gui.guiLeftPad.IsActive,
@@ -70,9 +67,6 @@ public sealed class FreeFlight
                 var (padMode, storedPadMode, _, _, _, _) = ((int, int, bool, bool, bool, bool))was;
                 if (PrefStore.GetInt(PauseGui.PadModeKey) == storedPadMode)
                     Config.PadMode = padMode;
-                gui.guiBreak.Owner.Active = false;
-                gui.guiLeftPad.Owner.Active = gui.guiCenterPad.Owner.Active = gui.AllControls.Active = true;
-                gui.guiRightPad.Owner.Active = Config.PadMode != Config.PadMode_GYRO;
             }),
             new("HUD", () => (Config.showGUI, hud.isInstruction, Scene.Find<MapGui>(SceneNames.MapButton)?.isActive,
                 missions.garageButton.ActiveInScene)),

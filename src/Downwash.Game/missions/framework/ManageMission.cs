@@ -56,8 +56,11 @@ public sealed class ManageMission : Component
     private WinGui myWinGui = null!;
     private LostGui myLostGui = null!;
 
-    /// <summary>What the running mission interrupted; null while none is set up.</summary>
+    /// <summary>What the running mission interrupted beyond its pad's overrides; null while none is set up.</summary>
     private FreeFlight? freeFlight;
+
+    /// <summary>The top speed and the camera's elevation and look-at height before the pad's overrides.</summary>
+    private float old_speed, old_CamAngleY, old_CamUpY;
 
     /// <summary>Where an abort from the briefing puts the helicopter.</summary>
     private Pose lastPose;
@@ -92,7 +95,7 @@ public sealed class ManageMission : Component
         AnalyticsManager.LogScreen($"Ingame - Mission {Config.nbMission}");
         playerMove.Repair();
         myPlayer.Pose = CurrentPad.SpawnStart.Pose;
-        myLoadingMissionGui.showLoadingMission(false);
+        myLoadingMissionGui.showLoadingMission(false, 0);
         ActiveAllMissions(false);
         (Config.Step, Config.MissionStep) = (Config.Step_READY, Config.MissionStep_RUNNING);
         ShowControls(true);
@@ -106,7 +109,8 @@ public sealed class ManageMission : Component
             mission.Name = MissionObjectName;
             Scene.Spawn(mission);
         }
-        SetupMission();
+        SetupMission(true);
+        myMap.isActive = garageButton.Active = false;
     }
 
     /// <summary>
@@ -161,7 +165,7 @@ public sealed class ManageMission : Component
         {
             CancelDelayed();
             SpawnCar(null, spawnLastPos: true);
-            myLoadingMissionGui.showLoadingMission(false);
+            myLoadingMissionGui.showLoadingMission(false, 0);
             return;
         }
         if (Config.MissionStep == Config.MissionStep_FREE)
@@ -216,17 +220,20 @@ public sealed class ManageMission : Component
     }
 
     /// <summary>
-    /// Takes the running mission away and gives free flight back as it was. Every way out of a mission comes through here.
+    /// Takes the running mission away and gives free flight back as it was. Every way out of a mission comes through here. With
+    /// no mission set up there is nothing to undo: a crash before the briefing opens leaves nothing saved to go back to.
     /// </summary>
     public void ClearMission()
     {
         if (freeFlight is null)
             return;
         AnalyticsManager.LogScreen("Ingame - FreeFlight");
-        Scene.Find(MissionObjectName)?.Destroy();
+        // First what the mission itself changed, among it the control mode, by which the sticks are shown.
         freeFlight.Restore();
         freeFlight = null;
-        ShowWhatMissionsHide(true);
+        SetupMission(false);
+        Scene.Find(MissionObjectName)?.Destroy();
+        myMap.isActive = garageButton.Active = true;
     }
 
     public void clickOk() => GarageAnalytics.messageOk();
@@ -321,6 +328,7 @@ public sealed class ManageMission : Component
 
     private void LaunchLoadingGarage()
     {
+        lastPose = myPlayer.Pose;
         myCarControl.StopSounds();
         myWrite.Clear();
         pause.onClick_Garage();
@@ -329,41 +337,49 @@ public sealed class ManageMission : Component
     private void OpenBriefing()
     {
         myCarControl.StopSounds();
-        myLoadingMissionGui.showLoadingMission(true);
+        myLoadingMissionGui.showLoadingMission(true, 0);
         myWrite.Clear();
     }
 
-    /// <summary>Applies the pad's overrides; <see cref="ClearMission"/> undoes them.</summary>
-    private void SetupMission()
+    /// <summary>Applies the pad's overrides, or undoes them.</summary>
+    private void SetupMission(bool setup)
     {
         var pad = CurrentPad;
-        ShowWhatMissionsHide(false);
-        if (pad.Speed_M != 0)
-            myCarControl.SetTopSpeed(pad.Speed_M);
-        if (pad.CamAngleY > 0)
-            myCam.SetAngle(pad.CamAngleY);
-        if (pad.CamUpY != 0)
-            myCam.UpDefault = pad.CamUpY;
-        if (pad.CamRight != 0)
-            myCam.RightDefault = pad.CamRight;
-        myGui.guiBreak.Owner.Active = Config.currentMISSION is { HasSB: true };
-        myCarControl.CanCrash = pad.CanCrash;
-        if (pad.StartAir)
-            myCarControl.StartAir();
-    }
-
-    private void ShowWhatMissionsHide(bool yes)
-    {
-        foreach (var hidden in CurrentPad.HideObject_M)
-            hidden.Active = yes;
-        myMap.isActive = garageButton.Active = yes;
+        foreach (var hidden in pad.HideObject_M)
+            hidden.Active = !setup;
+        if (setup)
+        {
+            (old_speed, old_CamAngleY, old_CamUpY) = (myCarControl.FORWARD_MAXSPEED, myCam.AngleDefault, myCam.UpDefault);
+            if (pad.Speed_M != 0)
+                myCarControl.SetTopSpeed(pad.Speed_M);
+            if (pad.CamAngleY > 0)
+                myCam.SetAngle(pad.CamAngleY);
+            if (pad.CamUpY != 0)
+                myCam.UpDefault = pad.CamUpY;
+            if (pad.CamRight != 0)
+                myCam.RightDefault = pad.CamRight;
+            myGui.guiBreak.Owner.Active = Config.currentMISSION is { HasSB: true };
+            myCarControl.CanCrash = pad.CanCrash;
+            if (pad.StartAir)
+                myCarControl.StartAir();
+            return;
+        }
+        // Also when the pad keeps the top speed: a slow zone that the mission was left in has changed it.
+        myCarControl.SetTopSpeed(old_speed);
+        myCarControl.CanCrash = true;
+        myCam.StopDecroche(false);
+        myCam.SetAngle(old_CamAngleY);
+        (myCam.UpDefault, myCam.RightDefault) = (old_CamUpY, 0);
+        myGui.guiBreak.Owner.Active = false;
+        myGui.guiLeftPad.Owner.Active = myGui.guiCenterPad.Owner.Active = myGui.AllControls.Active = true;
+        myGui.guiRightPad.Owner.Active = Config.PadMode != Config.PadMode_GYRO;
     }
 
     private void RetryMission(bool setLastPos)
     {
         ClearMission();
         (Config.Step, Config.MissionStep) = (Config.Step_BRIEFING, Config.MissionStep_BRIEFING);
-        lastPose = setLastPos ? myPlayer.Pose : CurrentPad.ReSpawn.Pose;
+        lastPose = setLastPos || currentMissionStart is null ? myPlayer.Pose : currentMissionStart.ReSpawn.Pose;
         OpenBriefing();
         ShowControls(false);
         Config.RequestCullingRefresh();

@@ -21,11 +21,20 @@ public sealed class LoadingMissionGui : ResultDialog
     /// <summary>The label of <see cref="BtLoading"/>, whose dots move while Go is still hidden.</summary>
     public required UiText Loading;
 
-    private LoadingLabel? waiting;
+    /// <summary>The briefing's content in the box.</summary>
+    public required SceneObject UILoadingMission;
+
+    /// <summary>What the box shows: 0, the briefing, is the only kind.</summary>
+    public int typeLoading;
+
+    // The waiting label's timer and phase.
+    private float countLoading;
+    private int StepLoading;
 
     public bool IsOpen => Dialogs.LoadingMission.ActiveInScene;
 
-    public void showLoadingMission(bool yes)
+    /// <param name="type">0 for the briefing.</param>
+    public void showLoadingMission(bool yes, int type)
     {
         Dialogs.showLoadingMission(yes);
         if (!yes)
@@ -33,6 +42,8 @@ public sealed class LoadingMissionGui : ResultDialog
             ManageDialog.RefreshAdvert();
             return;
         }
+        typeLoading = type;
+        UILoadingMission.Active = true;
         var id = Mission.Id;
         NbMission.Text = MissionTexts.Title(id);
         NameMission.Text = "";
@@ -41,13 +52,13 @@ public sealed class LoadingMissionGui : ResultDialog
         Label1.Text = MissionTexts.Description(id, 1);
         Label2.Text = MissionTexts.Description(id, 2);
         Label3.Text = MissionTexts.Description(id, 3);
-        waiting = new LoadingLabel(Loading, plain: true);
+        (countLoading, StepLoading) = (0, 0);
         OfferGo(false);
     }
 
     protected override void OnFrame()
     {
-        waiting?.Advance(Time.Delta);
+        LoadingLabel.Advance(Loading, ref countLoading, ref StepLoading, Time.Delta, plain: true);
         OfferGo(true);
     }
 

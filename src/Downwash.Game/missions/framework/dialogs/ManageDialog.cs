@@ -28,10 +28,12 @@ public sealed class ManageDialog : Component
             AnalyticsManager.LogScreen("Pause");
     }
 
+    /// <summary>Showing a panel hides the other three; hiding turns the canvas off, and the panel with it.</summary>
     private void Show(SceneObject? panel)
     {
-        foreach (var each in (ReadOnlySpan<SceneObject>)[PauseUI, WinUI, LostUI, LoadingMission])
-            each.Active = each == panel;
+        if (panel is not null)
+            foreach (var each in (ReadOnlySpan<SceneObject>)[PauseUI, WinUI, LostUI, LoadingMission])
+                each.Active = each == panel;
         Canvas.Active = panel is not null;
         IASKesh.Rect = AdvertArea(besidePause: panel == PauseUI);
         IASKesh.Owner.Active = panel is not null && panel != LoadingMission;

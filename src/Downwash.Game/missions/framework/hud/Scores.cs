@@ -16,7 +16,8 @@ public readonly record struct Scores(OneMission Mission, float Score, float Scor
         new(mission, Config.currentScore, Config.currentScore2, Config.currentScore3, Config.winScore)
         {
             IsFinal = isFinal,
-            CapturePercent = Maths.RoundToInt(ChaseMission1.chasingProgress),
+            // Only what is reached: 99.9 is not yet the whole.
+            CapturePercent = (int)ChaseMission1.chasingProgress,
             IsCapturing = ChaseMission1.isCHASING,
             CountsVehicles = NoEscapeRocket.single,
         };

@@ -72,15 +72,11 @@ public sealed class Write : Component
     /// <summary>Hides the objective and the scores as an instruction does, with nothing to read yet.</summary>
     public void InstructionBegin()
     {
-        typewriter.Stop();
+        typewriter.Empty();
         isInstruction = true;
     }
 
-    public void InstructionEnd()
-    {
-        typewriter.Stop();
-        InstructionCanvas.Active = isInstruction = false;
-    }
+    public void InstructionEnd() => InstructionCanvas.Active = isInstruction = false;
 
     public void ecrireMission(string msg, int color)
     {

@@ -36,9 +36,8 @@ public sealed class Tutorial : Component
     private CameraMove myCam = null!;
     private HelicopterController myHeli = null!;
 
-    // The hand's size follows the buttons', also when the screen changes its size.
-    private float handW => 0.72f * myGui.size_OneBTX;
-    private float handH => myGui.size_OneBTX;
+    /// <summary>The hand's size, set from the buttons' at the first frame and again after the screen changes its size.</summary>
+    private float handW, handH;
 
     /// <summary>The step's prompt is still to be opened.</summary>
     private bool once = true;
@@ -68,8 +67,18 @@ public sealed class Tutorial : Component
         myHeli = Scene.Require<HelicopterController>(SceneNames.Player);
         guiHand.Enabled = false;
         ShowPads(false);
+        SizeHand();
         myWrite.InstructionBegin();
     }
+
+    /// <summary>After the buttons, which lay themselves out at the new size first.</summary>
+    protected override void OnScreenResized()
+    {
+        if (myGui is not null)
+            SizeHand();
+    }
+
+    private void SizeHand() => (handW, handH) = (0.72f * myGui.size_OneBTX, myGui.size_OneBTX);
 
     protected override void OnFrame()
     {
