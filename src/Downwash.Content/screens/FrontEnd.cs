@@ -5,17 +5,17 @@ public static class FrontEnd
 {
     public static void AddTo(Catalog catalog)
     {
-        catalog.Scenes["Menu"] = MenuScene.Build;
+        catalog.Scenes[SceneNames.MenuScene] = MenuScene.Build;
         catalog.Scenes[CamGarage.SceneName] = GarageScene.Build;
         catalog.Scenes[Boot.AlreadyRunningScene] = AlreadyRunningScene.Build;
         catalog.Assets["MainGui"] = MainGui.Build;
-        catalog.Templates["ClicButton"] = ClickSound;
+        catalog.Templates[SceneNames.ClickSound] = ClickSound;
         catalog.Templates[RewardChest.Path] = RewardChest.Build;
     }
 
     private static SceneObject ClickSound()
     {
-        var sound = new SceneObject("ClicButton");
+        var sound = new SceneObject(SceneNames.ClickSound);
         sound.Add(new AudioSource { Clip = Sounds.Click });
         return sound;
     }

@@ -3,7 +3,7 @@ namespace Downwash.Game;
 /// <summary>What every host does before the first scene, once it has told <see cref="App"/> about the machine.</summary>
 public static class Boot
 {
-    public const string FirstScene = "Menu";
+    public const string FirstScene = SceneNames.MenuScene;
 
     /// <summary>All that a second copy of the game on the same saved games shows before it closes.</summary>
     public const string AlreadyRunningScene = "AlreadyRunning";

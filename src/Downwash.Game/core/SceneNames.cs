@@ -1,8 +1,14 @@
 namespace Downwash.Game;
 
-/// <summary>The fixed names of the objects that the game's code finds in a flight scene.</summary>
+/// <summary>The fixed names of the scenes and of the objects that the game's code finds in them.</summary>
 public static class SceneNames
 {
+    /// <summary>The menu's scene, the first of a run and the one that every flight returns to.</summary>
+    public const string MenuScene = "Menu";
+
+    /// <summary>The click of the screens' buttons, which every scene has.</summary>
+    public const string ClickSound = "ClicButton";
+
     /// <summary>The player's helicopter.</summary>
     public const string Player = "Player";
 

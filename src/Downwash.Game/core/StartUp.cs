@@ -11,8 +11,6 @@ public sealed class StartUp : Component
     /// <summary>Half the side of a map, and more than the height of its sky: no start pose lies beyond.</summary>
     private const float MapReach = 1500;
 
-    private const string ClickSoundName = "ClicButton";
-
     /// <summary>Whether this is a flight scene.</summary>
     public bool initCAR;
 
@@ -37,8 +35,8 @@ public sealed class StartUp : Component
         if (!Config.isInitailzed)
             InitialiseProcess();
         sceneCanvas?.ScaleFactor = Config.HeightRatio;
-        if (Scene.Find(ClickSoundName) is null)
-            Spawn(ClickSoundName, ClickSoundName);
+        if (Scene.Find(SceneNames.ClickSound) is null)
+            Spawn(SceneNames.ClickSound, SceneNames.ClickSound);
         if (!initCAR)
             return;
         Spawn($"heli/Heli{Config.CAR}", SceneNames.Player, StartPose());

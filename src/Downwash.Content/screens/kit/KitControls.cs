@@ -85,7 +85,7 @@ public static class KitControls
         return button;
     }
 
-    public static void PlayClick() => Scene.Find("ClicButton")?.Get<AudioSource>()?.Play();
+    public static void PlayClick() => Scene.Find(SceneNames.ClickSound)?.Get<AudioSource>()?.Play();
 
     private static SceneObject Switch(SceneObject row, string name, Color color, Slot knob)
     {

@@ -56,6 +56,7 @@ public sealed class CamGarage : Component
         Orbit.Reset();
         if (!DailyChest.IsOffered && allCars.Find(entry => entry.carInfo.isExtra) is { } chest)
         {
+            // The chest may have been the entry shown when the garage was last left, and nothing would hide it after this.
             chest.container.Active = false;
             allCars.Remove(chest);
         }
@@ -135,11 +136,15 @@ public sealed class CamGarage : Component
         (progressAcc.Value, progressSpeed.Value, progressHand.Value) = (Current.Acc100, Current.Speed100, Current.Hand100);
         carName.Text = Word(Current.isExtra ? "daily_reward_ads_title" : $"heli_{currentCar + 1}");
         if (Current.isExtra)
+        {
             Chest.ShowPanel();
+            After(ButtonDelay, delayLockRewardAdOnlyTrue);
+        }
         else
+        {
             ChooseCurrent();
-        var button = Current.isExtra ? gameobjectLock : selectButton;
-        After(ButtonDelay, () => button.Active = true);
+            After(ButtonDelay, delaySelectShow);
+        }
         RefreshPoints();
     }
 
@@ -154,7 +159,7 @@ public sealed class CamGarage : Component
         }
         AnalyticsManager.LogEvent("Garage", "Garage Visits", 1);
         canSession = GarageAnalytics.startSession;
-        audioClic = Scene.Require<AudioSource>("ClicButton");
+        audioClic = Scene.Require<AudioSource>(SceneNames.ClickSound);
     }
 
     protected override void OnEnable()
@@ -198,6 +203,10 @@ public sealed class CamGarage : Component
         StoredOptions.InRange($"color-{info.ID}-b", info.defaultColor.B, 0, 1));
 
     private void OnRewarded(AdReward reward) => OnRewardAdCompleted();
+
+    private void delaySelectShow() => selectButton.Active = true;
+
+    private void delayLockRewardAdOnlyTrue() => gameobjectLock.Active = true;
 
     private IEnumerable<Wait> LoadSurroundings()
     {

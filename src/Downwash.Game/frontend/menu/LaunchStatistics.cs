@@ -5,6 +5,9 @@ internal static class LaunchStatistics
 {
     public static IEnumerable<Wait> Send()
     {
+        // Without a host there is nothing to send, and nothing went wrong.
+        if (Settings.Current.StatisticsHost == "")
+            yield break;
         var isNew = PrefStore.GetInt("firstlaunch") == 0;
         var path = $"/heli/version.php?do={(isNew ? "new" : "visit")}&type=brumkettkesh";
         if (WebRequest.AddressOn(Settings.Current.StatisticsHost, path) is not { } address)

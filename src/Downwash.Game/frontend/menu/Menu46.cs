@@ -131,9 +131,9 @@ public sealed class Menu46 : Component
         PrefStore.SetInt("lefthand", Config.leftHand ? 1 : 0);
     }
 
-    public void clickMap1() => LoadMap(1);
+    public void clickMap1() => ChooseMap(1);
 
-    public void clickMap2() => LoadMap(2);
+    public void clickMap2() => ChooseMap(2);
 
     public void backChoose() => SelectUi("Menu");
 
@@ -143,13 +143,17 @@ public sealed class Menu46 : Component
         loadingLevel = null;
     }
 
+    /// <summary>
+    /// The built map is dropped, never let in: entering a whole map only to leave it would show it for a frame and cost a
+    /// long one, and the menu that is loaded in its place starts afresh.
+    /// </summary>
     public void onClickPlayAbort()
     {
         if (loadingLevel is null)
             return;
         loadingLevel.Cancel();
         loadingLevel = null;
-        SceneLoader.Load("Menu");
+        SceneLoader.Load(SceneNames.MenuScene);
     }
 
     public void onClickGarage()
@@ -212,7 +216,7 @@ public sealed class Menu46 : Component
         myCar ??= Scene.Find(SceneNames.Player);
         if (!Config.muteAll)
             AudioListener.Paused = false;
-        audioClic = Scene.Require<AudioSource>("ClicButton");
+        audioClic = Scene.Require<AudioSource>(SceneNames.ClickSound);
         if (!Config.StatOnce)
         {
             Config.StatOnce = true;
@@ -277,7 +281,14 @@ public sealed class Menu46 : Component
     {
         KMtext.Text = Line(Word("total_dist"), Number(Config.DistanceKM, "F1"), Word("km"));
         Speedtext.Text = Line(Word("max_speed_tips"), Number(Config.MaxSpeed * Config.SpeedAdjust, "F0"), Word("km/h"));
-        StarNbLabel.Text = ": " + Number(Config.STARS);
+        StarNbLabel.Text = Line(":", Number(Config.STARS));
+    }
+
+    /// <summary>The click is heard as the loading screen opens, and once more when the load has begun.</summary>
+    private void ChooseMap(int map)
+    {
+        LoadMap(map);
+        audioClic?.Play();
     }
 
     private void LoadMap(int map)

@@ -111,7 +111,8 @@ internal sealed partial class AdvertListReader(string bundleId, List<string> ins
                 (old.adTextureId, old.isTextureReady, old.lastUpdated, old.isTextureFileCached);
         if (!startsAtRandom)
             return;
-        foreach (var slot in List.slotInts)
+        // Slots are walked by number from 1, as far as the first that the list lacks.
+        for (var number = 1; List.Slot(number) is { } slot; number++)
             slot.lastSlotId = Rng.Range(0, slot.advert.Count - 1);
     }
 

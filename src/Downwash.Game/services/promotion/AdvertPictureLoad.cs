@@ -6,8 +6,6 @@ namespace Downwash.Game;
 /// </summary>
 internal static class AdvertPictureLoad
 {
-    private const int LargestFile = 4 * 1024 * 1024;
-
     /// <summary>The advert's file in the cache folder, or null when the list gave it a name that is no plain file's.</summary>
     public static string? CachePath(AdData advert) =>
         AdvertListReader.IsPlainFileName(advert.fileName) ? Path.Combine(App.DataFolder, "IAS_" + advert.fileName) : null;
@@ -36,7 +34,7 @@ internal static class AdvertPictureLoad
             || WebRequest.AddressOn(named.GetLeftPart(UriPartial.Authority), named.PathAndQuery) is not { } address)
             return new Outcome(Failure: NotDownloaded + "the address is out of reach");
 
-        var request = new WebRequest(address, LargestFile);
+        var request = new WebRequest(address, IAS_Manager.LargestPictureBytes);
         await request.Completion;
         return Picture.Decode(request.Bytes, IAS_Manager.LongestPictureSide) is { } picture
             ? new Outcome(picture, request.Bytes)

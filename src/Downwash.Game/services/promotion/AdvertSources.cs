@@ -5,7 +5,7 @@ internal static class AdvertSources
 {
     private const string PublisherPrefix = "com.vorrik.", SiblingPrefix = "com.gravlengames.";
 
-    /// <summary>The list's host and number; null when the store has none or no host is set.</summary>
+    /// <summary>The list's host, empty when none is set, and number; null when the edition or the store has no list.</summary>
     public static (string Host, int Number)? ListFor(string bundleId, bool onTelevision)
     {
         var (publisher, sibling) = (Settings.Current.PublisherAdvertHost, Settings.Current.SiblingAdvertHost);
@@ -18,7 +18,7 @@ internal static class AdvertSources
             StoreKind.MacAppStore or StoreKind.AppleAppStore => isPublishers ? (publisher, 3) : (sibling, 9),
             _ => ("", 0),
         };
-        return CrossPlatformManager.IsPartnerEdition || host == "" || number == 0 ? null : (host, number);
+        return CrossPlatformManager.IsPartnerEdition || number == 0 ? null : (host, number);
     }
 
     /// <summary>The installed games' package names in lower case. Their number is reported once for each installation.</summary>

@@ -18,6 +18,9 @@ public sealed class IAS_Manager : Component
     /// </summary>
     public const int LongestPictureSide = 1024;
 
+    /// <summary>A picture's file may be this long; a longer reply is a failed download.</summary>
+    public const int LargestPictureBytes = 4 * 1024 * 1024;
+
     private const int internalScriptVersion = 29;
     private const int SetUpDelayFrames = 20, SaveDelayFrames = 200;
 
@@ -206,6 +209,9 @@ public sealed class IAS_Manager : Component
             Log.Info("IAS not supported on this app store");
             yield break;
         }
+        // The store has a list, but no host to fetch it from is set: cross-promotion stays off, and there is nothing to say.
+        if (host == "")
+            yield break;
         storeSupportsIAS = true;
         Log.Info($"IAS Init [{internalScriptVersion}] {bundleId} ({appVersion}) ({number}.json) - "
             + $"ImpLog[{PassOrFail(logAdImpressions)}] ClkLog[{PassOrFail(logAdClicks)}]");
