@@ -87,7 +87,13 @@ public class MenuTests
         var game = InMenuWithSmallMap().Click("Play").Click("Map2").Wait(1);
         Assert.Equal(("Menu", 2, false), (Scene.Name, Menu.StepLoading, Menu.menuCameraAudioSource.IsPlaying));
 
+        // The built map is dropped: not a frame of it comes in.
+        var scenes = new HashSet<string>();
+        void Record() => scenes.Add(Scene.Name);
+        game.AfterFrame += Record;
         game.Press(Key.Escape).Wait(1);
+        game.AfterFrame -= Record;
+        Assert.Equal(["Menu"], scenes);
         Assert.Equal(("Menu", "Menu", true), (Scene.Name, Menu.StepDraw, Menu.menuCameraAudioSource.IsPlaying));
 
         game.Press(Key.Enter).Click("Map2").Press(Key.Enter);
@@ -128,6 +134,25 @@ public class MenuTests
 
         Assert.Equal((provider, provider), (Config.PubProvider, PrefStore.GetInt("pubprovider")));
         Assert.Equal("/heli/version.php?do=new&type=brumkettkesh", Assert.Single(server.Requests));
+    }
+
+    [Fact]
+    public void Without_a_statistics_host_nothing_is_sent_and_nothing_is_logged()
+    {
+        var game = TestGame.InMenu(new() { Prepare = () => Config.DEBUG = true }).Wait(1);
+
+        Assert.True(Config.StatOnce);
+        Assert.DoesNotContain(game.LogEntries, entry => entry.Message.StartsWith("Stat ", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("English", ": 7")]
+    [InlineData("Arabic", "7 :")]
+    public void The_star_balance_reads_in_the_language_s_direction(string language, string balance)
+    {
+        TestGame.InMenu(new() { Language = language, Prefs = { ["stars"] = 7 } });
+
+        Assert.Equal(balance.Replace("7", TixLocalization.NumberToLocalizedString(7)), Menu.StarNbLabel.Text);
     }
 
     [Theory]

@@ -87,6 +87,25 @@ public sealed class CrossPromotionTests : IDisposable
     }
 
     [Theory]
+    [InlineData(WebRequest.MostHops, true)]
+    [InlineData(WebRequest.MostHops + 1, false)]
+    public void A_list_is_followed_through_five_redirects_and_no_more(int redirects, bool arrives)
+    {
+        var pictures = server.Answer;
+        server.Answer = path => path switch
+        {
+            ListPath => LoopbackServer.Reply.MovedTo("/moved/1"),
+            _ when path.StartsWith("/moved/", StringComparison.Ordinal) && int.Parse(path[7..]) is var hop =>
+                hop < redirects ? LoopbackServer.Reply.MovedTo($"/moved/{hop + 1}") : list,
+            _ => pictures(path),
+        };
+        if (arrives)
+            AwaitPictures(Start());
+        else
+            AssertFailsWith($"IAS JSON download error - More than {WebRequest.MostHops} redirects", Start());
+    }
+
+    [Theory]
     [InlineData(200)]
     [InlineData(404)]
     public void A_picture_that_is_none_is_a_failed_download(int status)
@@ -102,6 +121,23 @@ public sealed class CrossPromotionTests : IDisposable
         server.Answer = path => path == ListPath ? List(Entry("1a")) : new LoopbackServer.Reply(Picture.Blank(2 * side, side / 2).EncodePng());
         LoopbackServer.Await(Start(), () => IAS_Manager.IsAdReady(0, 1));
         Assert.Equal((side, side / 4), (IAS_Manager.GetAdTexture(0, 1)!.Width, IAS_Manager.GetAdTexture(0, 1)!.Height));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void A_picture_file_longer_than_four_megabytes_is_a_failed_download(int beyond, bool isShown)
+    {
+        // A small picture, with as much padding after its end as makes the file the length to try.
+        var file = new byte[IAS_Manager.LargestPictureBytes + beyond];
+        Picture.Blank(4, 4).EncodePng().CopyTo(file, 0);
+        server.Answer = path => path == ListPath ? List(Entry("1a")) : new LoopbackServer.Reply(file);
+        var game = Start();
+
+        if (isShown)
+            LoopbackServer.Await(game, () => IAS_Manager.IsAdReady(0, 1));
+        else
+            AssertFailsWith("IAS image download error - ", game);
     }
 
     [Fact]
@@ -214,6 +250,34 @@ public sealed class CrossPromotionTests : IDisposable
         server.Answer = _ => LoopbackServer.Reply.Never;
         AssertFailsWith("IAS JSON download error - ", Start());
         Assert.Single(server.Requests);
+    }
+
+    [Fact]
+    public void Rotations_start_at_random_on_slots_1_2_and_on_only_as_far_as_the_first_gap()
+    {
+        // Slots 3 to 6 stand after a gap: the slots are walked by number from 1, and they are never reached.
+        int[] beyondTheGap = [3, 4, 5, 6];
+        list = List([.. "abcdefgh".SelectMany(letter => beyondTheGap.Prepend(1).Select(slot => Entry($"{slot}{letter}")))]);
+        var game = Start();
+        IAS_Manager.Instance!.advancedLogging = true;
+        LoopbackServer.Await(game, () => game.LogEntries.Exists(entry => entry.Message == "IAS Done"));
+
+        Assert.All(beyondTheGap, slot => Assert.Equal(0, IAS_Manager.Instance.GetAdSlotData(0, slot)!.lastSlotId));
+    }
+
+    [Fact]
+    public void A_slot_left_without_adverts_shows_none_and_keeps_its_rotation()
+    {
+        var game = AwaitPictures(Start());
+        var slot = IAS_Manager.Instance!.GetAdSlotData(0, 1)!;
+        var rotation = slot.lastSlotId;
+        slot.advert.Clear();
+
+        IAS_Manager.RefreshBanners(0, 1);
+        game.Frames(3);
+
+        Assert.Equal((rotation, AdSlotData.NoAdvert), (slot.lastSlotId, IAS_Manager.Instance.GetSlotChar(0, 1)));
+        Assert.False(IAS_Manager.IsAdReady(0, 1));
     }
 
     [Theory]

@@ -35,6 +35,22 @@ public class PartnerEditionTests
         Assert.True(game.Shows(TixLocalization.Instance.GetTS("daily_rewards_max")));
     }
 
+    [Fact]
+    public void A_chest_no_longer_offered_is_not_left_standing_in_the_garage()
+    {
+        var game = Start().Click("Garage").Click("Previous").Wait(0.5f);
+        var chest = CamGarage.instance.allCars[^1].container;
+        Assert.True(chest.Active);
+        game.Press(Key.Escape);
+
+        // As the developer's command to act as a store without adverts does.
+        Config.debugSimulateNoAdSupport = true;
+        game.Click("Garage").Wait(0.5f);
+
+        Assert.False(chest.Active);
+        Assert.Null(Overlay.Locate("Dot13"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

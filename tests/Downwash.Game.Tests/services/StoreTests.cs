@@ -32,13 +32,16 @@ public class StoreTests
         Assert.Empty(opener.Opened);
         Assert.True(game.Frames(1).Shows("Search for Vorrik on Google Play"));
         Assert.False(IAS_Manager.Instance!.storeSupportsIAS);
+        // The store has an advert list; only its host is missing.
+        Assert.DoesNotContain(game.LogEntries, entry => entry.Message.StartsWith("IAS", StringComparison.Ordinal));
     }
 
     [Fact]
-    public void The_partners_store_plays_in_Chinese()
+    public void The_partners_store_plays_in_Chinese_and_has_no_advert_list()
     {
-        Start(new() { Store = TargetStore.Kvo }, "{ \"kvoStore\": \"norvelta\" }");
+        var game = Start(new() { Store = TargetStore.Kvo }, "{ \"kvoStore\": \"norvelta\" }").Wait(1);
         Assert.Equal("zh", TixLocalization.Instance.ISOLanguage);
+        Assert.Contains(game.LogEntries, entry => entry.Message == "IAS not supported on this app store");
     }
 
     [Fact]
