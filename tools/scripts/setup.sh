@@ -51,7 +51,7 @@ build() {
   sources=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
   marker="$sources/artifacts/obj/.built-$name"
   if [ -f "$marker" ] && [ -z "$(find "$sources/src" "$sources/tools" "$sources/tests" "$sources/resources" \
-      "$sources"/*.props "$sources"/*.slnx -newer "$marker" -not -path '*/bin/*' -not -path '*/obj/*' -print -quit 2>/dev/null)" ]; then
+      "$sources"/*.props "$sources"/*.targets "$sources"/*.slnx -newer "$marker" -not -path '*/bin/*' -not -path '*/obj/*' -print -quit 2>/dev/null)" ]; then
     return
   fi
   if [ -d "$sources/artifacts/obj" ]; then
