@@ -159,7 +159,7 @@ public class LifecycleTests
         Assert.Equal((500, 1250, 2500), (Config.ObjectDistance, Scene.FindAll<Terrain>()[0].TreeDistance, Camera.Main!.FarClip));
         Assert.Empty(game.TextFaults());
 
-        game.Press(Key.Enter);
+        game.Click("Resume");
         Assert.Equal((Config.Step_PLAYING, 1, false), (Config.Step, Time.Scale, AudioListener.Paused));
         Assert.True(Scene.Find("RightPad") is null && Scene.Find("LeftPad") is not null);
     }
