@@ -159,6 +159,8 @@ public class LifecycleTests
         Assert.Equal((500, 1250, 2500), (Config.ObjectDistance, Scene.FindAll<Terrain>()[0].TreeDistance, Camera.Main!.FarClip));
         Assert.Empty(game.TextFaults());
 
+        game.Press(Key.Enter);
+        Assert.Equal(Config.Step_PAUSED, Config.Step);
         game.Click("Resume");
         Assert.Equal((Config.Step_PLAYING, 1, false), (Config.Step, Time.Scale, AudioListener.Paused));
         Assert.True(Scene.Find("RightPad") is null && Scene.Find("LeftPad") is not null);
