@@ -13,13 +13,6 @@ public sealed class UiButton : UiControl
     /// <summary>Shown while the pointer is over the button.</summary>
     public SceneObject? Highlight { get; set; }
 
-    /// <summary>The default button answers Enter.</summary>
-    public bool IsDefault
-    {
-        get => Shortcut == Key.Enter;
-        set => Shortcut = value ? Key.Enter : null;
-    }
-
     internal override void OnClick() => Clicked?.Invoke();
 
     protected override void OnEnable() => Highlight?.Active = false;

@@ -24,17 +24,17 @@ public class OverlayTests
     }
 
     [Fact]
-    public void A_covered_button_answers_neither_mouse_nor_enter()
+    public void A_covered_button_answers_neither_mouse_nor_its_key()
     {
-        AddButton().AsDefault();
+        AddButton().Shortcut = Key.Right;
         var dimmer = canvas.Dimmer("Dimmer");
 
-        game.ClickAt(Screen.Size / 2).Press(Key.Enter);
+        game.ClickAt(Screen.Size / 2).Press(Key.Right);
         Assert.Equal(0, clicks);
         Assert.Null(Overlay.Locate("Go"));
 
         dimmer.Active = false;
-        game.Press(Key.Enter);
+        game.Press(Key.Right);
         Assert.Equal(1, clicks);
     }
 

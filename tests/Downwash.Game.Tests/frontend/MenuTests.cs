@@ -96,7 +96,7 @@ public class MenuTests
         Assert.Equal(["Menu"], scenes);
         Assert.Equal(("Menu", "Menu", true), (Scene.Name, Menu.StepDraw, Menu.menuCameraAudioSource.IsPlaying));
 
-        game.Press(Key.Enter).Click("Map2").Press(Key.Enter);
+        game.Click("Play").Click("Map2").Click("Fly");
         Assert.Equal("FreeFlight2", Scene.Name);
     }
 

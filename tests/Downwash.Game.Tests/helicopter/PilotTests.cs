@@ -126,18 +126,20 @@ public class PilotTests
 
     [Theory]
     [MemberData(nameof(Extremes))]
-    public void With_human_limits_it_flies_out_hovers_presses_keys_and_lands_making_no_more_than_five_key_changes_in_any_second(
+    public void With_human_limits_it_flies_out_hovers_taps_presses_keys_and_lands_making_no_more_than_five_changes_in_any_second(
         int helicopter, float fps)
     {
         var game = Airstrip.Start(helicopter, new() { FramesPerSecond = fps, HumanPilot = true });
         var held = Enum.GetValues<Key>().ToDictionary(key => key, _ => false);
         var changes = new Queue<double>();
-        var (most, enters) = (0, 0);
+        var (most, taps, mouseHeld) = (0, 0, false);
         game.AfterFrame += () =>
         {
-            enters += Input.KeyPressed(Key.Enter) ? 1 : 0;
+            taps += Input.MousePressed ? 1 : 0;
             foreach (var key in held.Keys.Where(key => held[key] != Input.KeyHeld(key)).ToArray())
                 (held[key], _) = (!held[key], Enqueue());
+            if (mouseHeld != Input.MouseHeld)
+                (mouseHeld, _) = (!mouseHeld, Enqueue());
             while (changes.Count > 0 && changes.Peek() <= Time.RealNow - 1 + 1e-5)
                 changes.Dequeue();
             most = Math.Max(most, changes.Count);
@@ -146,8 +148,8 @@ public class PilotTests
 
         game.Pilot.FlyTo(spot, heading: 200).Wait(3);
         var (miss, facing) = (Vector3.Distance(spot, game.Helicopter.Owner.Position), game.Helicopter.Owner.Euler.Y);
-        // Prompts and lessons come while the pilot is busy holding its place: their keys share the same fingers.
-        game.Pilot.Press(Key.Enter).Press(Key.W, 0.6f).Press(Key.Enter).Press(Key.Enter);
+        // Prompts and lessons come while the pilot is busy holding its place: their taps and keys share the same fingers.
+        game.Pilot.Tap().Press(Key.W, 0.6f).Tap().Tap();
         game.Pilot.Land(pad).Wait(1);
 
         Assert.InRange(miss, 0, 4);
@@ -155,7 +157,7 @@ public class PilotTests
         Assert.True(game.Helicopter.IsOnGround);
         Assert.InRange(Vector2.Distance(pad.XZ, game.Helicopter.Owner.Position.XZ), 0, 6);
         Assert.InRange(most, 1, 5);
-        Assert.Equal(3, enters);
+        Assert.Equal(3, taps);
 
         bool Enqueue()
         {

@@ -73,9 +73,19 @@ public class CourseTests
     }
 
     [Fact]
+    public void Two_taps_skip_both_greetings_where_enter_does_nothing()
+    {
+        var game = TestGame.InMission(1).Press(Key.Enter).Wait(0.5f).Press(Key.Enter);
+        Assert.Equal(0, Lessons.Step);
+
+        game.Tap().Tap();
+        Assert.Equal(2, Lessons.Step);
+    }
+
+    [Fact]
     public void After_a_resize_the_hand_takes_the_size_of_the_new_buttons()
     {
-        var game = TestGame.InMission(1).Press(Key.Enter).Press(Key.Enter).Wait(0.5f);
+        var game = TestGame.InMission(1).Tap().Tap().Wait(0.5f);
         var gui = Scene.Require<ManageGUI>(SceneNames.GuiControl);
         var before = gui.size_OneBTX;
 
@@ -88,7 +98,7 @@ public class CourseTests
     [Fact]
     public void Over_the_lost_dialog_the_lessons_stand_still_and_show_nothing()
     {
-        var game = TestGame.InMission(1).Press(Key.Enter).Press(Key.Enter);
+        var game = TestGame.InMission(1).Tap().Tap();
         Assert.Equal(2, Lessons.Step);
 
         game.Helicopter.setCrash();
@@ -100,7 +110,7 @@ public class CourseTests
     [Theory, InlineData(false), InlineData(true)]
     public void The_lessons_hold_the_other_axis_still_and_end_at_the_start_unless_a_ring_was_passed(bool passRing)
     {
-        var game = TestGame.InMission(1).Press(Key.Enter).Press(Key.Enter);
+        var game = TestGame.InMission(1).Tap().Tap();
         Assert.Equal(2, Lessons.Step);
 
         game.WaitUntil(() => Lessons.Step == 4).Hold(3, Key.W).Hold(1, Key.D);

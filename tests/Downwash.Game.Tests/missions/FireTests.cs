@@ -9,7 +9,7 @@ public class FireTests
     [Fact]
     public void The_bucket_pours_only_what_it_holds_and_never_into_the_water()
     {
-        var game = TestGame.InMission(Village).Wait(2.2f).Press(Key.Enter);
+        var game = TestGame.InMission(Village).Wait(2.2f).Tap();
         var gui = Scene.Require<ManageGUI>(SceneNames.GuiControl);
         game.Press(Key.Space);
         Assert.Equal((false, gui.BucketOff), (Fire.isVidange, gui.guiBreak.Picture));
@@ -31,7 +31,7 @@ public class FireTests
     [Fact]
     public void A_fire_goes_out_after_two_point_six_seconds_of_water_in_all_and_the_last_one_arms_the_pad()
     {
-        var game = TestGame.InMission(Village).Wait(2.2f).Press(Key.Enter);
+        var game = TestGame.InMission(Village).Wait(2.2f).Tap();
         Dip(game, until: () => Fire.FillwaterCL == 1);
         game.Pilot.TakeOff(6);
         var fire = Fire.allChildren[0];
@@ -52,7 +52,7 @@ public class FireTests
     [Fact]
     public void The_water_gauge_hangs_below_both_lines_of_the_score_panel()
     {
-        TestGame.InMission(Village).Wait(2.2f).Press(Key.Enter).Wait(0.5f);
+        TestGame.InMission(Village).Wait(2.2f).Tap().Wait(0.5f);
         var list = new OverlayList();
         Overlay.Collect(list);
 

@@ -33,7 +33,7 @@ public class LandingTests
     [InlineData(35, 30, 11), InlineData(35, 60, 1), InlineData(35, 144, 12)]
     public void The_helicopter_rides_the_deck_at_any_frame_rate_and_stays_upright_when_it_stops(int id, int fps, int heli)
     {
-        var game = TestGame.InMission(id, new() { FramesPerSecond = fps, Prefs = { ["car"] = heli } }).Wait(2.2f).Press(Key.Enter);
+        var game = TestGame.InMission(id, new() { FramesPerSecond = fps, Prefs = { ["car"] = heli } }).Wait(2.2f).Tap();
         var helicopter = game.Helicopter.Owner;
 
         // With the rules looking away, the vehicle drives on under the helicopter.
@@ -59,7 +59,7 @@ public class LandingTests
     public void A_landing_is_rated_by_its_heading_and_then_by_its_time(float turned, float seconds, int stars, string score)
     {
         // The clock stands before the first input, so it keeps the time that it is given.
-        var game = TestGame.InMission(6).Wait(2.2f).Press(Key.Enter);
+        var game = TestGame.InMission(6).Wait(2.2f).Tap();
         Landing.mytime = seconds;
 
         Board(game, turned).WaitUntil(() => Config.Step == Config.Step_WON, timeLimit: 3);
@@ -70,7 +70,7 @@ public class LandingTests
     [Fact]
     public void A_crash_after_the_touchdown_is_a_loss_and_no_win_follows()
     {
-        var game = Board(TestGame.InMission(11).Wait(2.2f).Press(Key.Enter)).WaitUntil(() => Landing.isFinnished, timeLimit: 2);
+        var game = Board(TestGame.InMission(11).Wait(2.2f).Tap()).WaitUntil(() => Landing.isFinnished, timeLimit: 2);
 
         game.Wait(1.5f).PutHelicopter(Valley.Lake.Middle.Pose).Wait(4);
 
@@ -80,7 +80,7 @@ public class LandingTests
     [Fact]
     public void Being_run_into_on_the_road_is_no_landing()
     {
-        var game = TestGame.InMission(6).Wait(2.2f).Press(Key.Enter);
+        var game = TestGame.InMission(6).Wait(2.2f).Tap();
         var road = Valley.Roads.Ring;
         var verge = road.PoseAt(road.DistanceOf(Pad.ToWorld(Vector3.Forward * 25)), right: 2.7f);
 
@@ -107,7 +107,7 @@ public class LandingTests
     [Fact]
     public void Giving_up_after_a_win_at_sea_does_not_leave_the_helicopter_where_the_deck_was()
     {
-        var game = Board(TestGame.InMission(35).Wait(2.2f).Press(Key.Enter)).WaitUntil(() => Config.Step == Config.Step_WON, timeLimit: 4);
+        var game = Board(TestGame.InMission(35).Wait(2.2f).Tap()).WaitUntil(() => Config.Step == Config.Step_WON, timeLimit: 4);
 
         game.Wait(1.2f).Click("Retry").Wait(2).Click("Abort").Wait(3);
 

@@ -160,6 +160,8 @@ public class LifecycleTests
         Assert.Empty(game.TextFaults());
 
         game.Press(Key.Enter);
+        Assert.Equal(Config.Step_PAUSED, Config.Step);
+        game.Click("Resume");
         Assert.Equal((Config.Step_PLAYING, 1, false), (Config.Step, Time.Scale, AudioListener.Paused));
         Assert.True(Scene.Find("RightPad") is null && Scene.Find("LeftPad") is not null);
     }

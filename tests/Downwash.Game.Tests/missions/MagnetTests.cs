@@ -88,7 +88,7 @@ public class MagnetTests
         Assert.True(wreck.isConnect);
     }
 
-    private static TestGame SkipIntro(TestGame game) => game.Wait(2.2f).Press(Key.Enter).Wait(0.2f);
+    private static TestGame SkipIntro(TestGame game) => game.Wait(2.2f).Tap().Wait(0.2f);
 
     /// <summary>Sets a load down on the platform, a little apart from the others.</summary>
     private static void Deliver(TestGame game, CanMagnet load, Quaternion? rotation = null)

@@ -6,12 +6,12 @@ public class MissionScriptTests
     private static readonly Place Work = Valley.Meadows.Middle;
 
     [Fact]
-    public void The_intro_cannot_be_skipped_in_its_first_two_seconds_and_ends_by_itself_after_twelve()
+    public void The_intro_is_skipped_by_a_tap_after_its_first_two_seconds_not_by_enter_and_ends_by_itself_after_twelve()
     {
         var (game, errand) = Start();
-        game.Wait(1.4f).ClickAt(Screen.Size / 2);
+        game.Wait(1.4f).Tap().Wait(0.6f).Press(Key.Enter);
         Assert.True(errand.StepIntro && Scene.Find("AllControls") is null && Scene.Find("Beacon") is null);
-        game.Wait(0.6f).ClickAt(Screen.Size / 2);
+        game.Tap();
         Assert.True(!errand.StepIntro && Scene.Find("AllControls") is not null && Scene.Find("Beacon") is not null);
 
         (game, errand) = Start();

@@ -12,7 +12,7 @@ public class RescueTests
     [Theory, InlineData(Ledge, "You hit the woman you came to save!"), InlineData(Rooftop, "You hit the man you came to save!")]
     public void Touching_the_person_loses_the_mission_with_its_explanation_and_a_retry_then_wins(int id, string explanation)
     {
-        var game = TestGame.InMission(id).Wait(2.2f).Press(Key.Enter);
+        var game = TestGame.InMission(id).Wait(2.2f).Tap();
         game.PutHelicopter(new Pose(Rescue.myMan.Owner.Position + Vector3.Up * 1.5f)).Wait(0.2f);
         Assert.Equal(ManBrain.Dead, Rescue.myMan.stepAnim);
 
@@ -26,7 +26,7 @@ public class RescueTests
     [Fact]
     public void The_tool_button_shows_what_its_next_press_does_and_the_ladder_never_has_more_than_ten_segments()
     {
-        var game = TestGame.InMission(Ledge).Wait(2.2f).Press(Key.Enter).PutHelicopter(ShortOfTheBox);
+        var game = TestGame.InMission(Ledge).Wait(2.2f).Tap().PutHelicopter(ShortOfTheBox);
         var (gui, ladder) = (Scene.Require<ManageGUI>(SceneNames.GuiControl), Rescue.myLadder);
         Assert.True(gui.guiBreak.IsActive);
 
@@ -45,7 +45,7 @@ public class RescueTests
     [Fact]
     public void The_hover_box_shines_only_once_the_fuselage_is_inside_as_its_trigger_asks()
     {
-        var game = TestGame.InMission(Ledge).Wait(2.2f).Press(Key.Enter).PutHelicopter(ShortOfTheBox);
+        var game = TestGame.InMission(Ledge).Wait(2.2f).Tap().PutHelicopter(ShortOfTheBox);
         var box = Rescue.CheckLadder;
         var light = box.Require<ZoneLight>();
 
@@ -66,7 +66,7 @@ public class RescueTests
         game.PutHelicopter(ShortOfTheBox);
         Assert.Equal((RescueHeli.stepIntro, true), (Rescue.Step, Rescue.StepIntro));
 
-        game.PutHelicopter(Lands.StartPad(Climber).Above(40).Pose).Press(Key.Enter);
+        game.PutHelicopter(Lands.StartPad(Climber).Above(40).Pose).Tap();
         Rescue.EnterLadderCheck();
         Assert.Equal(RescueHeli.stepGoBeacon, Rescue.Step);
         game.PutHelicopter(ShortOfTheBox);
@@ -96,7 +96,7 @@ public class RescueTests
     {
         var game = TestGame.InMission(Rooftop);
         game.Pilot.TakeOff(5);
-        game.Wait(1).Press(Key.Enter).PutHelicopter(ShortOfTheBox).PutHelicopter(Rescue.CheckLadder.Pose)
+        game.Wait(1).Tap().PutHelicopter(ShortOfTheBox).PutHelicopter(Rescue.CheckLadder.Pose)
             .WaitUntil(() => Rescue.Step == RescueHeli.stepGoBack, timeLimit: 60);
         var (man, heli) = (Rescue.myMan, game.Helicopter.Owner);
         Assert.False(man.HidePerso.Active);

@@ -118,7 +118,7 @@ public class RocketTests
 
     private static TestGame StartPlaying(TestGame game)
     {
-        game.Wait(2.2f).Press(Key.Enter).Pilot.TakeOff().Stop().Wait(1).LetGo();
+        game.Wait(2.2f).Tap().Pilot.TakeOff().Stop().Wait(1).LetGo();
         return game;
     }
 }

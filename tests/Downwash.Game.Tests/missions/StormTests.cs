@@ -9,7 +9,7 @@ public class StormTests
     [Fact]
     public void Only_a_touchdown_in_the_summit_zone_takes_the_parcel_and_leaving_the_zone_keeps_the_engine_stop()
     {
-        var game = TestGame.InMission(Summit).Wait(2.2f).Press(Key.Enter).Wait(2);
+        var game = TestGame.InMission(Summit).Wait(2.2f).Tap().Wait(2);
         Assert.True(game.Helicopter.IsOnGround && !Storm.isFinnished && Scene.Find(Skies.Storm) is not null);
 
         game.Pilot.TakeOff(5);
@@ -29,7 +29,7 @@ public class StormTests
     [Fact]
     public void Gusts_come_and_go_only_in_the_air_and_stop_with_the_landing()
     {
-        var game = TestGame.InMission(Summit).Wait(2.2f).Press(Key.Enter);
+        var game = TestGame.InMission(Summit).Wait(2.2f).Tap();
         var (gusts, heli) = (Storm.Gusts, game.Helicopter);
         game.Pilot.TakeOff(25);
         var (gusty, calm) = (0, 0);

@@ -20,7 +20,7 @@ public class ToolTests
     [InlineData(5, Smallest), InlineData(5, Largest)]
     public void A_tool_holds_together_and_clear_of_the_helicopter_however_it_is_flown(int id, int heli)
     {
-        var game = TestGame.InMission(id, new() { Prefs = { ["car"] = heli } }).Wait(2.2f).Press(Key.Enter);
+        var game = TestGame.InMission(id, new() { Prefs = { ["car"] = heli } }).Wait(2.2f).Tap();
         var watch = new ToolWatch(game);
         Prepare(game);
         game.AfterFrame += watch.Check;
@@ -33,7 +33,7 @@ public class ToolTests
         Assert.True(game.Helicopter.HelicopterRigid.Velocity.Length() > 0 && Config.Step == Config.Step_PLAYING);
 
         watch.Phase = "retry";
-        game.Press(Key.Escape).Click("Retry").Click("Go").Wait(2.2f).Press(Key.Enter).Wait(1);
+        game.Press(Key.Escape).Click("Retry").Click("Go").Wait(2.2f).Tap().Wait(1);
         Prepare(game);
         watch.Phase = "second run";
         game.Pilot.TakeOff(12).LetGo();

@@ -22,7 +22,7 @@ public class WaysOutTests
     [Theory, MemberData(nameof(ContentTests.MissionIds), MemberType = typeof(ContentTests))]
     public void Leaving_a_mission_from_inside_its_slow_zone_restores_free_flight(int id) => LeaveByEveryWay(id, game =>
     {
-        game.Wait(2.2f).Press(Key.Enter);
+        game.Wait(2.2f).Tap();
         if (Scene.Require(SceneNames.Mission).GetAllInChildren<SlowZone>().FirstOrDefault(zone => zone.IsActive) is { } zone)
             game.PutHelicopter(new Pose(zone.Owner.Require<Collider>().Bounds.Center));
     });
@@ -32,7 +32,7 @@ public class WaysOutTests
     {
         var rescue = Scene.Require<RescueHeli>(SceneNames.Mission);
         var box = rescue.CheckLadder.Pose;
-        game.Wait(2.2f).Press(Key.Enter).PutHelicopter(new Pose(box.ToWorld(new(0, 2, -22)), box.Rotation)).PutHelicopter(box);
+        game.Wait(2.2f).Tap().PutHelicopter(new Pose(box.ToWorld(new(0, 2, -22)), box.Rotation)).PutHelicopter(box);
         Assert.Equal(RescueHeli.stepManClimbLadder, rescue.Step);
     });
 
@@ -42,7 +42,7 @@ public class WaysOutTests
         var mission = Scene.Require(SceneNames.Mission);
         var drop = mission.GetAllInChildren<WreckSlowmode>().Single(zone => zone.ID == WreckMain.DropZone);
         var (load, yard) = (mission.Require<WreckMain>().allChildren[0], mission.GetInChildren<WreckEnd>()!);
-        game.Wait(2.2f).Press(Key.Enter).PutHelicopter(new Pose(drop.Owner.Require<Collider>().Bounds.Center));
+        game.Wait(2.2f).Tap().PutHelicopter(new Pose(drop.Owner.Require<Collider>().Bounds.Center));
         (load.Owner.Position, load.Body.Velocity) = (yard.Owner.Require<Collider>().Bounds.Center, Vector3.Zero);
         game.WaitUntil(() => load.isInTrash, timeLimit: 2).PutHelicopter(Lands.StartPad(id).Above(30).Pose);
         Assert.Equal(SlowZone.TopSpeed, game.Helicopter.FORWARD_MAXSPEED);

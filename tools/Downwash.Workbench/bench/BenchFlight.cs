@@ -33,7 +33,7 @@ internal sealed class BenchFlight
         if (bare)
             Strip();
         if (mission is { } id)
-            game.Launch(id).Wait(2.2f).Press(Key.Enter);
+            game.Launch(id).Wait(2.2f).Tap();
         var route = mission is { } flown ? RouteOf(flown)
             : map == 1
             ? [Valley.Town.Centre.Position + new Vector3(-260, Height, -200),

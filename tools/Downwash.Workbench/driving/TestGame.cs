@@ -112,6 +112,21 @@ public sealed class TestGame
         return this;
     }
 
+    /// <summary>
+    /// In pixels from the bottom-left corner: the top of the screen, midway between the pause and map buttons and above the
+    /// zone that looks around, where a press reaches no control.
+    /// </summary>
+    public static Vector2 OpenPoint => new(Screen.Width / 2, 0.93f * Screen.Height);
+
+    /// <summary>Taps the screen where no control covers it, as a player goes on from a prompt or skips an intro.</summary>
+    public TestGame Tap()
+    {
+        Setup.SendTap(true);
+        Frames(1);
+        Setup.SendTap(false);
+        return Frames(2);
+    }
+
     /// <summary>Clicks a point given in pixels from the bottom-left corner.</summary>
     public TestGame ClickAt(Vector2 position)
     {

@@ -23,6 +23,13 @@ public sealed record TestSetup
     /// <summary>How a key that goes down or comes up reaches the game.</summary>
     public Action<Key, bool> SendKey { get; init; } = InputFeed.SetKey;
 
+    /// <summary>How the left mouse button goes down or comes up at <see cref="TestGame.OpenPoint"/>, the player's tap.</summary>
+    public Action<bool> SendTap { get; init; } = static held =>
+    {
+        InputFeed.MoveMouse(TestGame.OpenPoint);
+        InputFeed.SetMouseButton(held);
+    };
+
     /// <summary>Whether the pilot flies with a person's limits: it sees late, foresees by feel and has slow fingers.</summary>
     public bool HumanPilot { get; init; }
 

@@ -51,7 +51,7 @@ public abstract class FlightPlan(params int[] types)
     {
         Game.Wait(2.2f);
         Stage("intro");
-        Pilot.Press(Key.Enter);
+        Pilot.Tap();
     }
 
     /// <summary>A gust may come at the last moment; anywhere within a pad's ring will do.</summary>

@@ -71,7 +71,10 @@ public static class FlyCommand
         using var display = VirtualDisplay.IfNeeded(setup.Settings.Width, setup.Settings.Height);
         using var window = new GameWindow(setup.Settings.Width, setup.Settings.Height, synchronised: false);
         if (realKeys)
-            setup = setup with { SendKey = new RealKeyboard(window).Send };
+        {
+            var keyboard = new RealKeyboard(window);
+            setup = setup with { SendKey = keyboard.Send, SendTap = keyboard.SendTap };
+        }
         foreach (var id in ids)
         {
             var studio = folder is null ? null : new Studio(window, setup, Directory.CreateDirectory(folder).FullName,

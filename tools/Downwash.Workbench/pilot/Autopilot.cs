@@ -25,9 +25,9 @@ internal sealed class Autopilot
     private double decidedAt = double.NegativeInfinity;
     private Vector4 planned;
 
-    public Autopilot(Action<Key, bool> sendKey, bool human)
+    public Autopilot(Action<Key, bool> sendKey, Action<bool> sendTap, bool human)
     {
-        Fingers = human ? new(sendKey, HumanBeat, HumanChangesPerSecond) : new(sendKey);
+        Fingers = human ? new(sendKey, sendTap, HumanBeat, HumanChangesPerSecond) : new(sendKey, sendTap);
         (feel, headingHold) = human ? (new Feel(), new HeadingHold()) : (null, null);
     }
 

@@ -2,15 +2,19 @@ namespace Downwash.Workbench;
 
 /// <summary>
 /// The pilot's only way to act on the game. No key changes more often than a person could change it, and slow fingers make
-/// no more than a few changes in any second, counting every key that goes down or comes up. A person can also tap a key, down
-/// and up again within less than a beat.
+/// no more than a few changes in any second, counting every key and the mouse button going down or coming up. A person can
+/// also tap a key, down and up again within less than a beat.
 /// </summary>
+/// <param name="sendTap">Puts the mouse button down or up where a press reaches no control.</param>
 /// <param name="beat">The least time between two changes of a key, but for the two of a tap, in seconds.</param>
 /// <param name="changesPerSecond">The most changes of all keys together within a second; 0 for no such limit.</param>
-internal sealed class Fingers(Action<Key, bool> sendKey, float beat = Fingers.QuickBeat, int changesPerSecond = 0)
+internal sealed class Fingers(Action<Key, bool> sendKey, Action<bool> sendTap, float beat = Fingers.QuickBeat, int changesPerSecond = 0)
 {
     /// <summary>The beat of quick fingers.</summary>
     public const float QuickBeat = 0.1f;
+
+    /// <summary>The mouse button, kept among the keys so that its changes count and keep to the beat as theirs do.</summary>
+    private const Key MouseButton = (Key)(-1);
 
     /// <summary>Frame lengths are floats, and six sixtieths must count as a tenth.</summary>
     private const double Rounding = 1e-5;
@@ -21,7 +25,7 @@ internal sealed class Fingers(Action<Key, bool> sendKey, float beat = Fingers.Qu
     private readonly Dictionary<Key, (bool Held, double Since)> keys = [];
     private readonly Queue<double> changes = [];
 
-    /// <summary>Keys to press by themselves, one after another, each for so many seconds: Enter, or a key that a lesson asks for.</summary>
+    /// <summary>Keys to press by themselves, one after another, each for so many seconds: a tap, or a key that a lesson asks for.</summary>
     private readonly Queue<(Key Key, float Seconds)> presses = [];
 
     private (Key Key, double Until)? pressing;
@@ -68,6 +72,9 @@ internal sealed class Fingers(Action<Key, bool> sendKey, float beat = Fingers.Qu
     /// <summary>Presses a key and lets it go after a time, or after a beat, within the same limits as every other key.</summary>
     public void Press(Key key, float seconds) => presses.Enqueue((key, seconds));
 
+    /// <summary>Presses the mouse button and lets it go after a beat, as <see cref="Press"/> does a key.</summary>
+    public void TapScreen() => presses.Enqueue((MouseButton, 0));
+
     /// <summary>
     /// Taps a key for a moment shorter than a beat, as a person taps to nudge the nose round, or holds it until
     /// <see cref="EndTap"/> for endless seconds; says whether the key went down.
@@ -103,7 +110,7 @@ internal sealed class Fingers(Action<Key, bool> sendKey, float beat = Fingers.Qu
         {
             keys[tap.Key] = (false, Time.RealNow);
             changes.Enqueue(Time.RealNow);
-            sendKey(tap.Key, false);
+            Send(tap.Key, false);
             (tapping, LastTap) = (null, (tap.Key, tap.Since, Time.RealNow));
         }
         if (pressing is { } held)
@@ -133,6 +140,14 @@ internal sealed class Fingers(Action<Key, bool> sendKey, float beat = Fingers.Qu
             TrySet(key, held);
     }
 
+    private void Send(Key key, bool held)
+    {
+        if (key == MouseButton)
+            sendTap(held);
+        else
+            sendKey(key, held);
+    }
+
     private bool IsHeld(Key key) => keys.TryGetValue(key, out var state) && state.Held;
 
     /// <summary>Says whether the key changed.</summary>
@@ -143,7 +158,7 @@ internal sealed class Fingers(Action<Key, bool> sendKey, float beat = Fingers.Qu
             return false;
         keys[key] = (held, Time.RealNow);
         changes.Enqueue(Time.RealNow);
-        sendKey(key, held);
+        Send(key, held);
         return true;
     }
 }

@@ -31,7 +31,7 @@ public sealed class Pilot
 
     internal Pilot(TestGame game)
     {
-        (this.game, autopilot) = (game, new(game.Setup.SendKey, game.Setup.HumanPilot));
+        (this.game, autopilot) = (game, new(game.Setup.SendKey, game.Setup.SendTap, game.Setup.HumanPilot));
         if (game.Setup.HumanPilot)
             (LandingTolerance, SpeedLimit, clearance) = (PadReach, 40, Airway.Clearance + 5);
         game.BeforeFrame += autopilot.BeforeFrame;
@@ -149,6 +149,13 @@ public sealed class Pilot
     {
         autopilot.Fingers.Press(key, seconds);
         return Run(() => !autopilot.Fingers.IsPressing, seconds + 3, $"pressing {key}", leastFrames: 1);
+    }
+
+    /// <summary>Taps the screen where no control covers it, as at a prompt or to skip an intro, with the same fingers.</summary>
+    public Pilot Tap()
+    {
+        autopilot.Fingers.TapScreen();
+        return Run(() => !autopilot.Fingers.IsPressing, 3, "tapping the screen", leastFrames: 1);
     }
 
     /// <summary>Goes on as before until something is so.</summary>

@@ -17,7 +17,7 @@ internal sealed class RandomPlayer(Random random)
         if (Every(15))
             Tap(Key.Escape);
         if (Every(6))
-            Tap(Key.Enter);
+            TapScreen();
         if (Every(1.5f))
             Point(new Vector2(random.NextSingle(), random.NextSingle()) * Screen.Size, down: random.Next(2) == 0);
         if (Every(Config.IsPlayingOrReady && Scene.Name != Boot.FirstScene ? 200 : 1))
@@ -45,6 +45,12 @@ internal sealed class RandomPlayer(Random random)
     {
         InputFeed.SetKey(key, true);
         InputFeed.SetKey(key, false);
+    }
+
+    private static void TapScreen()
+    {
+        Point(TestGame.OpenPoint, down: true);
+        Point(TestGame.OpenPoint, down: false);
     }
 
     private static void Point(Vector2 position, bool down)

@@ -37,7 +37,7 @@ static class BriefingDialog
             BtLoading = loading.Owner,
             Loading = loading,
             BtGo = panel.Button("Go", "go_mission", go, ButtonLook.Primary,
-                () => FlightDialogs.Lifecycle.onClickLaunchMission(), Icons.Play).AsDefault().Owner,
+                () => FlightDialogs.Lifecycle.onClickLaunchMission(), Icons.Play).Owner,
         };
     }
 

@@ -13,7 +13,7 @@ static class EndDialogs
         var goals = panel.Plate("Goals", Slot.Row(140, 84, Margin), Faces.Well);
         goals.Add(new MirrorForRightToLeft());
         panel.Button("Continue", "continue_flight", Slot.BottomRow(66, 46, Margin), ButtonLook.Primary,
-            () => Lifecycle.onClickWinEndMission(), Icons.Play).AsDefault();
+            () => Lifecycle.onClickWinEndMission(), Icons.Play);
         panel.Button("Retry", "retry_mission", Slot.BottomRow(Margin, 40, Margin), ButtonLook.Normal,
             () => Lifecycle.onClickRetryMission(), Icons.Retry);
         box.Add(new WinGui
@@ -36,7 +36,7 @@ static class EndDialogs
     {
         var panel = screen.Panel("Lost", Slot.TopRight(Margin, 116, Width, 136));
         var retry = panel.Button("Retry", "retry_mission", Slot.Row(Margin, 48, Margin), ButtonLook.Primary,
-            () => Lifecycle.onClickLostEndRetry(), Icons.Retry).AsDefault();
+            () => Lifecycle.onClickLostEndRetry(), Icons.Retry);
         var retryText = retry.Owner.RequireChild("retry_mission").Require<setLanguageString>();
 
         var choices = panel.Group("Choices", Slot.BottomRow(Margin, 42));

@@ -26,7 +26,7 @@ static class PauseDialog
         var (left, right) = (Slot.BottomLeft(Margin, 118, Half, 42), Slot.BottomRight(Margin, 118, Half, 42));
         panel.Button("Home", "go_home", Slot.BottomRow(70, 42, Margin), ButtonLook.Quiet, () => Pause.onClick_Home(), Icons.Home);
         panel.Button("Resume", "resume_flight", Slot.BottomRow(Margin, 46, Margin), ButtonLook.Primary,
-            () => Pause.onClick_Resume(), Icons.Play).AsDefault();
+            () => Pause.onClick_Resume(), Icons.Play);
         return new PauseGui
         {
             textControl = controls.Text("Mode", Slot.Row(5, 22, margin: 10), TextLook.Strong),

@@ -22,7 +22,7 @@ internal static class GarageScreen
 
         garage.selectButton = screen
             .Button("Select", "menu_fly", Slot.BottomRight(18, 18, 210, 62), ButtonLook.Primary, garage.clickPlay, Icons.Play)
-            .AsDefault().Owner.PopsIn();
+            .Owner.PopsIn();
         AddChestButton(screen, garage);
         return screen;
     }
@@ -66,7 +66,7 @@ internal static class GarageScreen
         var look = ButtonLook.Go;
         // Where the select button stands for a helicopter, clear of the ratings.
         garage.gameobjectLock = screen.Group("ChestButtons", Slot.BottomRight(18, 18, 340, 66)).PopsIn();
-        var button = garage.gameobjectLock.BlankButton("Reward", Slot.Fill(), look, garage.clickRewardAdCar).AsDefault().Owner;
+        var button = garage.gameobjectLock.BlankButton("Reward", Slot.Fill(), look, garage.clickRewardAdCar).Owner;
         button.Image("Icon", Slot.Left(14, 2, 32, 32), Icons.Gift);
         var counter = button.Plate("Counter", Slot.Right(10, 2, 64, 38), Faces.Well);
         garage.Chest = new DailyChest

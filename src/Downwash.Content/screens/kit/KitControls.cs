@@ -78,13 +78,6 @@ public static class KitControls
         }
     }
 
-    /// <summary>Makes the button answer Enter.</summary>
-    public static UiButton AsDefault(this UiButton button)
-    {
-        button.IsDefault = true;
-        return button;
-    }
-
     public static void PlayClick() => Scene.Find(SceneNames.ClickSound)?.Get<AudioSource>()?.Play();
 
     private static SceneObject Switch(SceneObject row, string name, Color color, Slot knob)

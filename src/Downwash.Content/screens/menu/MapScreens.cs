@@ -48,7 +48,7 @@ internal static class MapScreens
         menu.Startext = Hint(side, "BonusStars", y: 140, Faces.StarOn, Color.White).Text("Text", Slot.Fill(50, 4, 12, 4), TextLook.Strong.Left);
         Hint(side, "Tip", y: 196, Icons.Flag, Palette.Sky).Label("loading_tip", Slot.Fill(50, 4, 12, 4), TextLook.Body.Left);
 
-        menu.BtGo = side.Button("Fly", "menu_fly", Slot.BottomRow(0, 66), ButtonLook.Primary, menu.onClickPlay, Icons.Play).AsDefault().Owner.PopsIn();
+        menu.BtGo = side.Button("Fly", "menu_fly", Slot.BottomRow(0, 66), ButtonLook.Primary, menu.onClickPlay, Icons.Play).Owner.PopsIn();
         menu.BtLoading = side.Plate("Busy", Slot.BottomRow(2, 62), Faces.Glass);
         menu.BtLoading.Image("Rotor", Slot.Left(20, 0, 34, 34), Rotor, Palette.Amber).Owner.Add(new UiSpinner());
         menu.Loading = menu.BtLoading.Label("loading", Slot.Fill(72, 4, 14, 4), TextLook.Title.Sized(22).Left);

@@ -46,7 +46,7 @@ internal static class MenuScreens
         screen.Image("Logo", Slot.TopLeft(20, 20, Logo.Width, Logo.Height), Logo.Picture).Owner.SlidesIn(0, 30);
 
         var buttons = screen.Group("Buttons", Slot.BottomLeft(36, 36, 232, 194)).SlidesIn(-60, 0);
-        buttons.Button("Play", "menu_play", Slot.Row(0, 68), ButtonLook.Primary, () => menu.SelectUi("Select"), Icons.Play).AsDefault();
+        buttons.Button("Play", "menu_play", Slot.Row(0, 68), ButtonLook.Primary, () => menu.SelectUi("Select"), Icons.Play);
         buttons.Button("Garage", "menu_garage", Slot.Row(80, 54), ButtonLook.Normal, menu.onClickGarage, Icons.Helicopter);
         var row = buttons.Group("SmallButtons", Slot.Row(146, 48));
         row.Add(new UiRow { Spacing = 11 });
@@ -88,7 +88,7 @@ internal static class MenuScreens
         box.Add(new CSHandler { csText = box.Text("CustomerService", Slot.Row(170, 56, margin: 22), TextLook.Note) });
         AdvertBeside(box);
         box.Add(new PersonalisationButtonHandler { personalisationButton = privacy.Owner });
-        box.Button("Back", "menu_done", Slot.Bottom(0, 20, 170, 46), ButtonLook.Primary, menu.SelectUiMenu, Icons.Check).AsDefault();
+        box.Button("Back", "menu_done", Slot.Bottom(0, 20, 170, 46), ButtonLook.Primary, menu.SelectUiMenu, Icons.Check);
         return box;
     }
 
@@ -113,7 +113,7 @@ internal static class MenuScreens
         menu.uiPubQuitYN.Button("Yes", "quit_yes", Slot.BottomLeft(22, 20, 132, 46), ButtonLook.Danger, menu.onClickQuitYes, Icons.Power);
         menu.uiPubQuitYN.Button("No", "quit_no", Slot.BottomRight(22, 20, 132, 46), ButtonLook.Normal, menu.onClickQuitNo, Icons.Play);
         menu.uiPubQuitYNR = box.Group("YesNoRate");
-        menu.uiPubQuitYNR.Button("Yes", "quit_yes", Slot.BottomLeft(22, 20, 132, 46), ButtonLook.Danger, menu.onClickQuitYes, Icons.Power).AsDefault();
+        menu.uiPubQuitYNR.Button("Yes", "quit_yes", Slot.BottomLeft(22, 20, 132, 46), ButtonLook.Danger, menu.onClickQuitYes, Icons.Power);
         menu.uiPubQuitYNR.Button("Rate", "quit_rate", Slot.Bottom(0, 20, 132, 46), ButtonLook.Quiet, menu.onClickQuitRate, Icons.Star);
         menu.uiPubQuitYNR.Button("No", "quit_no", Slot.BottomRight(22, 20, 132, 46), ButtonLook.Normal, menu.onClickQuitNo, Icons.Play);
 

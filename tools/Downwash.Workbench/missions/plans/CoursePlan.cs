@@ -50,11 +50,11 @@ public sealed class CoursePlan() : FlightPlan(MissionType.CheckpointCourse, Miss
     private static float Detour(Vector3 from, Vector3 via, Vector3 to) =>
         Vector3.Distance(from, via) + Vector3.Distance(via, to) - Vector3.Distance(from, to);
 
-    /// <summary>Does what each prompt says, by keyboard alone: the lesson in looking around is sat out.</summary>
+    /// <summary>Does what each prompt says, by taps and the keyboard: the lesson in looking around is sat out.</summary>
     private void TakeLessons(Tutorial tutorial)
     {
         Game.Wait(2);
-        Pilot.Press(Key.Enter).Wait(1).Press(Key.Enter);
+        Pilot.Tap().Wait(1).Tap();
         foreach (var (step, key, seconds) in new[] { (4, Key.W, 2.6f), (6, Key.D, 0.5f), (8, Key.Left, 0.5f), (10, Key.Up, 0.6f) })
         {
             Game.WaitUntil(() => tutorial.Step == step).Wait(2);
