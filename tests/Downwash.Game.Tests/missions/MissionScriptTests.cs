@@ -22,6 +22,25 @@ public class MissionScriptTests
     }
 
     [Fact]
+    public void A_click_on_the_pause_dialog_skips_no_intro_and_one_that_ends_after_a_crash_brings_back_no_controls()
+    {
+        var (game, errand) = Start();
+        game.Wait(2.5f).Press(Key.Escape);
+        Assert.Equal(Config.Step_PAUSED, Config.Step);
+        game.Tap();
+        Assert.True(errand.StepIntro);
+        game.Press(Key.Escape).Tap();
+        Assert.False(errand.StepIntro);
+
+        (game, errand) = Start();
+        game.Wait(1);
+        Scene.Require<ManageMission>(SceneNames.Missions).LostMission();
+        game.Wait(12);
+        Assert.False(errand.StepIntro);
+        Assert.Null(Scene.Find("AllControls"));
+    }
+
+    [Fact]
     public void A_slow_zone_holds_until_the_last_part_of_the_helicopter_has_left()
     {
         var (game, errand) = Start();

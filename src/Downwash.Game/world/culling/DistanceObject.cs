@@ -5,6 +5,3 @@ public sealed class DistanceObject : Component;
 
 /// <summary>Marks a small object, which is hidden beyond a third of that distance.</summary>
 public sealed class DistanceObjectMini : Component;
-
-/// <summary>Marks an object that is culled in free flight only.</summary>
-public sealed class DistanceObjectMission : Component;

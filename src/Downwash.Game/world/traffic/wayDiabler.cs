@@ -34,7 +34,9 @@ public sealed class wayDiabler : Component
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Owner.Get<Waypoint>() is { } node && waypoints.Remove(node))
-            node.disabledForSpawn = false;
+        if (other.Owner.Get<Waypoint>() is not { } node)
+            return;
+        waypoints.Remove(node);
+        node.disabledForSpawn = false;
     }
 }
