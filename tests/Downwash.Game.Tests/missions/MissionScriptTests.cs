@@ -22,7 +22,7 @@ public class MissionScriptTests
     }
 
     [Fact]
-    public void A_click_on_the_pause_dialog_skips_no_intro_and_one_that_ends_after_a_crash_brings_back_no_controls()
+    public void A_click_on_the_pause_dialog_skips_no_intro()
     {
         var (game, errand) = Start();
         game.Wait(2.5f).Press(Key.Escape);
@@ -31,8 +31,12 @@ public class MissionScriptTests
         Assert.True(errand.StepIntro);
         game.Press(Key.Escape).Tap();
         Assert.False(errand.StepIntro);
+    }
 
-        (game, errand) = Start();
+    [Fact]
+    public void An_intro_that_ends_after_a_crash_brings_back_no_controls()
+    {
+        var (game, errand) = Start();
         game.Wait(1);
         Scene.Require<ManageMission>(SceneNames.Missions).LostMission();
         game.Wait(12);

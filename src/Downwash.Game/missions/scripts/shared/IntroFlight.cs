@@ -35,7 +35,7 @@ public sealed class IntroFlight(CameraMove camera, ManageGUI gui, Write hud, Sce
     private void SetRunning(bool yes)
     {
         IsRunning = yes;
-        gui.AllControls.Active = !yes;
+        gui.AllControls.Active = !yes && Config.IsPlayingOrReady;
         beacon?.Active = !yes;
     }
 }
