@@ -286,17 +286,20 @@ public sealed class CrossPromotionTests : IDisposable
     [InlineData("installed inactive", 0, 'a')]
     [InlineData("ok ok", 3, '\0')]
     [InlineData("", 0, '\0')]
+    // Slot 1 holds 1a and 1c only: the rotation's letter b finds no advert, which it passes over.
+    [InlineData("ok missing ok", 0, 'a')]
     public void The_rotation_passes_over_what_is_not_worth_showing(string adverts, int offset, char letter)
     {
         var slot = new AdSlotData();
-        slot.advert.AddRange(adverts.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select((kind, index) => new AdData
-        {
-            slotChar = (char)('a' + index),
-            packageName = $"game{index}",
-            isSelf = kind == "self",
-            isInstalled = kind == "installed",
-            isActive = kind != "inactive",
-        }));
+        slot.advert.AddRange(adverts.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select((kind, index) => (kind, index))
+            .Where(entry => entry.kind != "missing").Select(entry => new AdData
+            {
+                slotChar = (char)('a' + entry.index),
+                packageName = $"game{entry.index}",
+                isSelf = entry.kind == "self",
+                isInstalled = entry.kind == "installed",
+                isActive = entry.kind != "inactive",
+            }));
         Assert.Equal(letter, slot.LetterAt(offset, slot.CountUsable()));
     }
 
