@@ -15,6 +15,15 @@ public class QualityTests
     private static SceneObject Marked(SceneDraft scene, Component marker, float x, float z) =>
         scene.Add(new SceneObject("Prop") { Position = new Vector3(x, 900, z) }).Add(marker).Owner;
 
+    /// <summary>A tower ten metres across, 100 m ahead of the camera, that the given imposter may replace.</summary>
+    private static TestGame WithTower(Imposter imposter) => Start(1, scene =>
+    {
+        scene.Add("Imposters").Add(new ImposterManager());
+        var tower = scene.Add(new SceneObject("Tower") { Position = new Vector3(0, 0, 100), Layer = Layers.Obstacle });
+        tower.Add(new MeshRenderer { Mesh = Mesh.Quad(6, 8), Material = new() });
+        tower.Add(imposter);
+    });
+
     private static void Tick(TestGame game)
     {
         Config.RequestCullingRefresh();
@@ -113,13 +122,7 @@ public class QualityTests
     [Fact]
     public void An_imposter_is_pictured_when_small_retaken_when_the_view_turns_and_pooled_when_near()
     {
-        var game = Start(1, scene =>
-        {
-            scene.Add("Imposters").Add(new ImposterManager());
-            var tower = scene.Add(new SceneObject("Tower") { Position = new Vector3(0, 0, 100), Layer = Layers.Obstacle });
-            tower.Add(new MeshRenderer { Mesh = Mesh.Quad(6, 8), Material = new() });
-            tower.Add(new Imposter());
-        });
+        var game = WithTower(new Imposter());
         var (tower, manager) = (Scene.Require<MeshRenderer>("Tower"), ImposterManager.instance!);
         var proxy = tower.Owner.Require<Imposter>().proxy!;
         var picture = proxy.Texture!.texture;
@@ -147,13 +150,7 @@ public class QualityTests
     [Fact]
     public void An_imposter_seen_from_within_its_size_is_pictured_beyond_the_near_plane_and_clearing_shows_its_object_again()
     {
-        var game = Start(1, scene =>
-        {
-            scene.Add("Imposters").Add(new ImposterManager());
-            var tower = scene.Add(new SceneObject("Tower") { Position = new Vector3(0, 0, 100), Layer = Layers.Obstacle });
-            tower.Add(new MeshRenderer { Mesh = Mesh.Quad(6, 8), Material = new() });
-            tower.Add(new Imposter { lodMethod = Imposter.LodMethod.Distance, maxDistance = 1 });
-        });
+        var game = WithTower(new Imposter { lodMethod = Imposter.LodMethod.Distance, maxDistance = 1 });
         var (tower, manager) = (Scene.Require<MeshRenderer>("Tower"), ImposterManager.instance!);
 
         // Five metres off a tower ten metres across: its near side would stand behind the eye.
