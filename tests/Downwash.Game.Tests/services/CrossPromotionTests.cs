@@ -303,6 +303,18 @@ public sealed class CrossPromotionTests : IDisposable
         Assert.Equal(letter, slot.LetterAt(offset, slot.CountUsable()));
     }
 
+    [Theory]
+    [InlineData("com.vorrik.game1a,", "com.gravlengames.other,", "a")]
+    [InlineData(" COM.VORRIK.GAME1A , ", "", "a")]
+    // The two lists are read as one text: without its final comma, the publisher's last name runs into the sibling's first.
+    [InlineData("com.vorrik.game1a", "com.gravlengames.other,", "")]
+    [InlineData("co", "com.vorrik.game1b,", "b")]
+    public void The_installed_games_are_read_from_the_two_lists_joined(string publishers, string siblings, string installed)
+    {
+        AwaitPictures(Start(device: new PackageLists(publishers, siblings)));
+        Assert.Equal(installed, string.Concat("ab".Where(letter => IAS_Manager.Instance!.GetAdDataByChar(0, 1, letter)!.isInstalled)));
+    }
+
     private static Picture? PictureOf(int slot, char letter) => IAS_Manager.Instance!.GetAdDataByChar(0, slot, letter) is { isTextureReady: true } advert
         ? IAS_Manager.Instance.advertTextures[advert.adTextureId]
         : null;
@@ -326,16 +338,19 @@ public sealed class CrossPromotionTests : IDisposable
           "imgurl": "{{server.PlainHost}}/uploads/adverts/{{picture ?? slotid + ".png"}}" }
         """;
 
-    private TestGame Start(Dictionary<string, object>? prefs = null, bool trusted = true, TargetStore store = TargetStore.NotSpecified) => TestGame.InMenu(new()
-    {
-        Settings = new() { PublisherAdvertHost = server.PlainHost, Store = store },
-        Prefs = prefs ?? [],
-        Prepare = () =>
+    private TestGame Start(Dictionary<string, object>? prefs = null, bool trusted = true, TargetStore store = TargetStore.NotSpecified,
+        IAppInfo? device = null) => TestGame.InMenu(new()
         {
-            Links.Opener = opener;
-            WebRequest.LoopbackCertificate = trusted ? LoopbackServer.Certificate : null;
-        },
-    });
+            Settings = new() { PublisherAdvertHost = server.PlainHost, Store = store },
+            Prefs = prefs ?? [],
+            Prepare = () =>
+            {
+                Links.Opener = opener;
+                WebRequest.LoopbackCertificate = trusted ? LoopbackServer.Certificate : null;
+                if (device is not null)
+                    JarLoader.Attach = () => new() { AppInfo = device };
+            },
+        });
 
     private TestGame AwaitPictures(TestGame game)
     {
@@ -350,5 +365,15 @@ public sealed class CrossPromotionTests : IDisposable
         var requests = server.Requests.Distinct().Order(StringComparer.Ordinal).ToArray();
         server.Requests.Clear();
         return requests;
+    }
+
+    /// <summary>A device on which the packages of the two prefixes are the given lists.</summary>
+    private sealed class PackageLists(string publishers, string siblings) : IAppInfo
+    {
+        public string GetPackageList(string prefix) => prefix.Contains("vorrik") ? publishers : siblings;
+
+        public long GetInstallTimestamp() => -1;
+
+        public string GetSelfPackageName() => "Unknown";
     }
 }
