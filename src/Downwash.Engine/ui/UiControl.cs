@@ -25,9 +25,6 @@ public abstract class UiControl : UiElement
 
     public bool IsPressed => UiPointer.Pressed == this && IsHovered;
 
-    /// <summary>A key that does what a click does, as long as nothing covers the control.</summary>
-    public Key? Shortcut { get; set; }
-
     /// <summary>Called in every frame from a press on the control to its release, with the pointer inside its frame.</summary>
     internal virtual void OnDrag(Vector2 point, Vector2 size)
     {

@@ -1,6 +1,6 @@
 namespace Downwash.Engine;
 
-/// <summary>Hands the mouse, or the first finger, and the shortcut keys to the controls, before the components' frame.</summary>
+/// <summary>Hands the mouse, or the first finger, to the controls, before the components' frame.</summary>
 public static class UiPointer
 {
     private static PlacedElement underPointer;
@@ -39,8 +39,6 @@ public static class UiPointer
         var elements = Canvas.VisibleElements();
         underPointer = ElementAt(elements, Position);
         Hovered = underPointer.Element is UiControl { Interactable: true } control ? control : null;
-        if (TakeShortcut(elements) is { } chosen)
-            chosen.Call(static control => ((UiControl)control).OnClick());
 
         if (Input.MousePressed)
             (Pressed, PressPosition, pressReachedGui) = (Hovered, Position, !underPointer.AboveGui);
@@ -59,19 +57,5 @@ public static class UiPointer
         control.OnRelease();
         if (control.IsHovered)
             control.OnClick();
-    }
-
-    private static UiControl? TakeShortcut(ReadOnlySpan<PlacedElement> elements)
-    {
-        for (var i = elements.Length - 1; i >= 0; i--)
-        {
-            if (elements[i].Element is UiControl { Interactable: true, Shortcut: { } key } control && Input.KeyPressed(key)
-                && ElementAt(elements, elements[i].Frame.Center).Element == control)
-            {
-                Input.ConsumeKey(key);
-                return control;
-            }
-        }
-        return null;
     }
 }

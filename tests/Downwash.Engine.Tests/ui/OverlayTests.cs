@@ -24,17 +24,17 @@ public class OverlayTests
     }
 
     [Fact]
-    public void A_covered_button_answers_neither_mouse_nor_its_key()
+    public void A_covered_button_does_not_answer_a_click()
     {
-        AddButton().Shortcut = Key.Right;
+        AddButton();
         var dimmer = canvas.Dimmer("Dimmer");
 
-        game.ClickAt(Screen.Size / 2).Press(Key.Right);
+        game.ClickAt(Screen.Size / 2);
         Assert.Equal(0, clicks);
         Assert.Null(Overlay.Locate("Go"));
 
         dimmer.Active = false;
-        game.Press(Key.Right);
+        game.ClickAt(Screen.Size / 2);
         Assert.Equal(1, clicks);
     }
 

@@ -14,7 +14,7 @@ public class GarageTests
         Assert.Equal((12, "Daily chest"), (Config.CAR, Garage.carName.Text));
         Assert.Null(Overlay.Locate("Select"));
 
-        game.Press(Key.Right).Wait(0.3f).Press(Key.Right).Press(Key.Right).Wait(0.3f).Click("Select");
+        game.Click("Next").Wait(0.3f).Click("Next").Click("Next").Wait(0.3f).Click("Select");
         Assert.Equal((2, "Select"), (Config.CAR, Menu46.instance.StepDraw));
         Assert.Single(Scene.Objects, item => item.Name == SceneNames.Player);
 
@@ -68,11 +68,17 @@ public class GarageTests
     [Fact]
     public void Leaving_in_the_middle_of_a_drag_leaves_the_view_turning_by_itself_at_the_next_opening()
     {
+        // The drag goes left and tilts the view; the next opening draws a new yaw, and keeps the tilt and the direction.
         var game = InGarage();
         var middle = Screen.Size / 2;
         InputFeed.MoveMouse(middle);
         InputFeed.SetMouseButton(true);
-        game.Frames(1).Press(Key.Escape);
+        game.Frames(1);
+        InputFeed.MoveMouse(middle - new Vector2(100, 100));
+        game.Frames(1);
+        var pitch = Garage.Orbit.rotateView.X;
+        Assert.NotEqual(0, pitch);
+        game.Press(Key.Escape);
         InputFeed.SetMouseButton(false);
         game.Frames(1).Click("Garage");
         var yaw = Garage.Orbit.rotateView.Y;
@@ -80,8 +86,8 @@ public class GarageTests
         InputFeed.MoveMouse(middle + new Vector2(300, 200));
         game.Wait(1);
 
-        Assert.Equal(yaw + 10, Garage.Orbit.rotateView.Y, tolerance: 0.5f);
-        Assert.Equal(0, Garage.Orbit.rotateView.X);
+        Assert.Equal(yaw - 10, Garage.Orbit.rotateView.Y, tolerance: 0.5f);
+        Assert.Equal(pitch, Garage.Orbit.rotateView.X);
     }
 
     [Fact]

@@ -286,18 +286,33 @@ public sealed class CrossPromotionTests : IDisposable
     [InlineData("installed inactive", 0, 'a')]
     [InlineData("ok ok", 3, '\0')]
     [InlineData("", 0, '\0')]
+    // Slot 1 holds 1a and 1c only: the rotation's letter b finds no advert, which it passes over.
+    [InlineData("ok missing ok", 0, 'a')]
     public void The_rotation_passes_over_what_is_not_worth_showing(string adverts, int offset, char letter)
     {
         var slot = new AdSlotData();
-        slot.advert.AddRange(adverts.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select((kind, index) => new AdData
-        {
-            slotChar = (char)('a' + index),
-            packageName = $"game{index}",
-            isSelf = kind == "self",
-            isInstalled = kind == "installed",
-            isActive = kind != "inactive",
-        }));
+        slot.advert.AddRange(adverts.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select((kind, index) => (kind, index))
+            .Where(entry => entry.kind != "missing").Select(entry => new AdData
+            {
+                slotChar = (char)('a' + entry.index),
+                packageName = $"game{entry.index}",
+                isSelf = entry.kind == "self",
+                isInstalled = entry.kind == "installed",
+                isActive = entry.kind != "inactive",
+            }));
         Assert.Equal(letter, slot.LetterAt(offset, slot.CountUsable()));
+    }
+
+    [Theory]
+    [InlineData("com.vorrik.game1a,", "com.gravlengames.other,", "a")]
+    [InlineData(" COM.VORRIK.GAME1A , ", "", "a")]
+    // The two lists are read as one text: without its final comma, the publisher's last name runs into the sibling's first.
+    [InlineData("com.vorrik.game1a", "com.gravlengames.other,", "")]
+    [InlineData("co", "com.vorrik.game1b,", "b")]
+    public void The_installed_games_are_read_from_the_two_lists_joined(string publishers, string siblings, string installed)
+    {
+        AwaitPictures(Start(device: new PackageLists(publishers, siblings)));
+        Assert.Equal(installed, string.Concat("ab".Where(letter => IAS_Manager.Instance!.GetAdDataByChar(0, 1, letter)!.isInstalled)));
     }
 
     private static Picture? PictureOf(int slot, char letter) => IAS_Manager.Instance!.GetAdDataByChar(0, slot, letter) is { isTextureReady: true } advert
@@ -323,16 +338,19 @@ public sealed class CrossPromotionTests : IDisposable
           "imgurl": "{{server.PlainHost}}/uploads/adverts/{{picture ?? slotid + ".png"}}" }
         """;
 
-    private TestGame Start(Dictionary<string, object>? prefs = null, bool trusted = true, TargetStore store = TargetStore.NotSpecified) => TestGame.InMenu(new()
-    {
-        Settings = new() { PublisherAdvertHost = server.PlainHost, Store = store },
-        Prefs = prefs ?? [],
-        Prepare = () =>
+    private TestGame Start(Dictionary<string, object>? prefs = null, bool trusted = true, TargetStore store = TargetStore.NotSpecified,
+        IAppInfo? device = null) => TestGame.InMenu(new()
         {
-            Links.Opener = opener;
-            WebRequest.LoopbackCertificate = trusted ? LoopbackServer.Certificate : null;
-        },
-    });
+            Settings = new() { PublisherAdvertHost = server.PlainHost, Store = store },
+            Prefs = prefs ?? [],
+            Prepare = () =>
+            {
+                Links.Opener = opener;
+                WebRequest.LoopbackCertificate = trusted ? LoopbackServer.Certificate : null;
+                if (device is not null)
+                    JarLoader.Attach = () => new() { AppInfo = device };
+            },
+        });
 
     private TestGame AwaitPictures(TestGame game)
     {
@@ -347,5 +365,15 @@ public sealed class CrossPromotionTests : IDisposable
         var requests = server.Requests.Distinct().Order(StringComparer.Ordinal).ToArray();
         server.Requests.Clear();
         return requests;
+    }
+
+    /// <summary>A device on which the packages of the two prefixes are the given lists.</summary>
+    private sealed class PackageLists(string publishers, string siblings) : IAppInfo
+    {
+        public string GetPackageList(string prefix) => prefix.Contains("vorrik") ? publishers : siblings;
+
+        public long GetInstallTimestamp() => -1;
+
+        public string GetSelfPackageName() => "Unknown";
     }
 }

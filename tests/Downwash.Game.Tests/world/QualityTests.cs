@@ -15,6 +15,15 @@ public class QualityTests
     private static SceneObject Marked(SceneDraft scene, Component marker, float x, float z) =>
         scene.Add(new SceneObject("Prop") { Position = new Vector3(x, 900, z) }).Add(marker).Owner;
 
+    /// <summary>A tower ten metres across, 100 m ahead of the camera, that the given imposter may replace.</summary>
+    private static TestGame WithTower(Imposter imposter) => Start(1, scene =>
+    {
+        scene.Add("Imposters").Add(new ImposterManager());
+        var tower = scene.Add(new SceneObject("Tower") { Position = new Vector3(0, 0, 100), Layer = Layers.Obstacle });
+        tower.Add(new MeshRenderer { Mesh = Mesh.Quad(6, 8), Material = new() });
+        tower.Add(imposter);
+    });
+
     private static void Tick(TestGame game)
     {
         Config.RequestCullingRefresh();
@@ -113,13 +122,7 @@ public class QualityTests
     [Fact]
     public void An_imposter_is_pictured_when_small_retaken_when_the_view_turns_and_pooled_when_near()
     {
-        var game = Start(1, scene =>
-        {
-            scene.Add("Imposters").Add(new ImposterManager());
-            var tower = scene.Add(new SceneObject("Tower") { Position = new Vector3(0, 0, 100), Layer = Layers.Obstacle });
-            tower.Add(new MeshRenderer { Mesh = Mesh.Quad(6, 8), Material = new() });
-            tower.Add(new Imposter());
-        });
+        var game = WithTower(new Imposter());
         var (tower, manager) = (Scene.Require<MeshRenderer>("Tower"), ImposterManager.instance!);
         var proxy = tower.Owner.Require<Imposter>().proxy!;
         var picture = proxy.Texture!.texture;
@@ -142,5 +145,35 @@ public class QualityTests
         tower.Owner.Destroy();
         Tick(game);
         Assert.Empty(manager.imposters);
+    }
+
+    [Fact]
+    public void An_imposter_seen_from_within_its_size_is_pictured_beyond_the_near_plane_and_clearing_shows_its_object_again()
+    {
+        var game = WithTower(new Imposter { lodMethod = Imposter.LodMethod.Distance, maxDistance = 1 });
+        var (tower, manager) = (Scene.Require<MeshRenderer>("Tower"), ImposterManager.instance!);
+
+        // Five metres off a tower ten metres across: its near side would stand behind the eye.
+        Scene.Require(SceneNames.Player).Position = new Vector3(0, 0, 95);
+        Tick(game);
+        var picture = tower.Owner.Require<Imposter>().proxy!.Texture!.texture;
+        Assert.Equal((256, 1), (picture.Width, picture.Version));
+        Assert.InRange(picture.Capture!.View.Near, Camera.Main!.NearClip, picture.Capture.View.Far);
+
+        manager.Clear();
+        Assert.Equal((true, Layers.Obstacle), (tower.Enabled, tower.Owner.Layer));
+        Assert.Empty(manager.imposters);
+    }
+
+    [Fact]
+    public void A_destroyed_prop_is_not_counted_as_shown()
+    {
+        // Switching a destroyed object on would not bring it back, yet the count would take it as shown.
+        SceneObject[] props = [];
+        var game = Start(-1, scene => props = [Marked(scene, new DistanceObject(), 100, 0), Marked(scene, new DistanceObjectMini(), 100, 0)]);
+        props[0].Destroy();
+        game.Frames(1);
+        Tick(game);
+        Assert.Equal(0, Scene.Require<ManageObject>(SceneNames.Fps).objectActive);
     }
 }

@@ -15,8 +15,8 @@ internal static class GarageScreen
         screen.Advert("SquareAdvert", Slot.TopLeft(18, 72, 92, 92), IAS_Manager.SquareSlot);
         screen.Advert("TallAdvert", Slot.TopRight(78, 72, 88, 180), IAS_Manager.TallSlot);
         garage.carName = screen.Text("Name", Slot.Top(0, 14, 460, 46), TextLook.Outlined.Sized(32));
-        screen.IconButton("Previous", Icons.Previous, Slot.Left(18, 14, 50, 76), ButtonLook.Normal, garage.PreviousCar).Shortcut = Key.Left;
-        screen.IconButton("Next", Icons.Next, Slot.Right(18, 14, 50, 76), ButtonLook.Normal, garage.NextCar).Shortcut = Key.Right;
+        screen.IconButton("Previous", Icons.Previous, Slot.Left(18, 14, 50, 76), ButtonLook.Normal, garage.PreviousCar);
+        screen.IconButton("Next", Icons.Next, Slot.Right(18, 14, 50, 76), ButtonLook.Normal, garage.NextCar);
         AddDots(screen, garage);
         AddRatings(screen, garage);
 

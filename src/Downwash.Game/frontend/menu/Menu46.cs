@@ -158,7 +158,8 @@ public sealed class Menu46 : Component
 
     public void onClickGarage()
     {
-        ClickTo("None");
+        SelectUi("None");
+        audioClic?.Play();
         IAS_Manager.RefreshBanners(0, IAS_Manager.SquareSlot);
         IAS_Manager.RefreshBanners(0, IAS_Manager.TallSlot);
         // The garage's controller sits on an object of its own that comes hidden, so that it wakes, and counts the visit,

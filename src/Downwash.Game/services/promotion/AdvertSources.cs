@@ -22,22 +22,34 @@ internal static class AdvertSources
     }
 
     /// <summary>The installed games' package names in lower case. Their number is reported once for each installation.</summary>
+    /// <remarks>
+    /// The plug-in ends each list with a comma. The publisher's list joins the sibling brand's as it comes, so the two are
+    /// read as one text; a publisher's list of fewer than three characters names no game and is left out.
+    /// </remarks>
     public static List<string> FindInstalledGames()
     {
-        var (publishers, siblings) = (Packages(PublisherPrefix), Packages(SiblingPrefix));
-        if (publishers is [] && siblings is [])
+        var (publishers, siblings) = (JarLoader.GetPackageList(PublisherPrefix), JarLoader.GetPackageList(SiblingPrefix));
+        var combined = (publishers.Length < 3 ? "" : publishers) + siblings;
+        string[] installed = [];
+        if (combined == "")
             IAS_Manager.Instance?.Trace("Filtered package list was empty!");
+        else
+            installed = Array.ConvertAll(Parts(combined), static package => package.ToLowerInvariant());
         if (!PrefStore.HasKey("IASTotalGamesLogged"))
         {
-            AnalyticsManager.SetUserProperty("vorrik_games_installed", publishers.Length.ToString());
-            AnalyticsManager.SetUserProperty("gravlen_games_installed", siblings.Length.ToString());
+            AnalyticsManager.SetUserProperty("vorrik_games_installed", Parts(publishers).Length.ToString());
+            AnalyticsManager.SetUserProperty("gravlen_games_installed", Parts(siblings).Length.ToString());
             PrefStore.SetInt("IASTotalGamesLogged", 1);
         }
-        return [.. publishers, .. siblings];
+        return [.. installed];
     }
 
-    private static string[] Packages(string prefix) =>
-        JarLoader.GetPackageList(prefix).ToLowerInvariant().Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+    /// <summary>The names of a comma-ended list: trimmed, without the final comma, split at the others.</summary>
+    private static string[] Parts(string list)
+    {
+        var trimmed = list.Trim();
+        return trimmed == "" ? [] : trimmed[..^1].Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+    }
 
     private static int KvoListNumber() => CrossPlatformManager.GetActiveKvoStore() switch
     {

@@ -194,16 +194,13 @@ public sealed class IAS_Manager : Component
 
     private static string PassOrFail(bool passes) => passes ? "PASS" : "FAIL";
 
-    private void BeginSetUp()
-    {
-        CrossPlatformManager.OnStoreInitializeFinished -= BeginSetUp;
-        Run(SetUp());
-    }
+    private void BeginSetUp() => Run(SetUp());
 
     private IEnumerable<Wait> SetUp()
     {
         for (var frame = 0; frame < SetUpDelayFrames; frame++)
             yield return Wait.Frame;
+        CrossPlatformManager.OnStoreInitializeFinished -= BeginSetUp;
         if (AdvertSources.ListFor(bundleId, platform == AdPlatform.TV) is not var (host, number))
         {
             Log.Info("IAS not supported on this app store");

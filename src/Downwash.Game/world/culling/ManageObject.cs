@@ -34,6 +34,7 @@ public sealed class ManageObject : Component
         int shown = 0;
         foreach (var marker in markers)
         {
+            // A destroyed prop stays gone, and is not counted as shown.
             if (marker.IsDestroyed)
                 continue;
             marker.Owner.Active = DorrinUtils.DistanceFast(player.Position, marker.Owner.Position) <= reach;
