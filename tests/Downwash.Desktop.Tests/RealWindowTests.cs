@@ -10,13 +10,14 @@ public class RealWindowTests
         Boot.Resize(1000, 900);
         var under13 = Place(twin, "Under13");
         Vector2[] toThirdHelicopter = [Place(twin, "Garage"), Place(twin, "Dot3")];
+        var next = Place(twin, "Next");
         var quit = Place(twin.Press(Key.Escape).Press(Key.Escape), "Yes");
 
         using var game = new RealGame();
         game.Resize(1000, 900);
         game.Repeat(() => game.Click(under13), until: () => game.HasLogged("Under 13 selected"));
         game.Repeat(() => Array.ForEach(toThirdHelicopter, point => game.Click(point)), until: () => game.Stored("car") == 3);
-        game.Press("Right");
+        game.Click(next);
         game.WaitUntil(() => game.Stored("car") == 4);
         game.Press("Escape");
         game.Press("Escape");
