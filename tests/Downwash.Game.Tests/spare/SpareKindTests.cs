@@ -164,21 +164,9 @@ public class SpareKindTests
         TargetMark mark = null!;
         var game = Start(mission =>
         {
-            var (car, body) = Robber(mission, Work.Offset(0, 100).Position);
-            mark = new TargetMark(mission);
-            mission.Add(new ChaseMission
-            {
-                goalCapture = car,
-                targetUI = mark.Sight,
-                capture = mark.Follower,
-                bodyFix = body,
-                distanceText = mark.Distance,
-                capturingText = mark.Capturing,
-                speedAdd = 50,
-                minDistance = 40,
-                siren = mission.Sound("Siren", Sounds.Star),
-                audioOk = mission.Sound("Praise", Sounds.Knock),
-            });
+            var chase = (ChaseMission)Pursuit(mission, Work.Offset(0, 100).Position, speedAdd: 50, minDistance: 40, radar: null, out mark);
+            (chase.siren, chase.audioOk) = (mission.Sound("Siren", Sounds.Star), mission.Sound("Praise", Sounds.Knock));
+            mission.Add(chase);
         });
         game.Wait(1.5f);
         Assert.True(game.Shows("Gangster"));
@@ -206,18 +194,7 @@ public class SpareKindTests
         var game = Start(mission =>
         {
             radar = mission.AddChild("Scope");
-            var (car, body) = Robber(mission, Work.Position);
-            mark = new TargetMark(mission);
-            mission.Add(new RadarMission
-            {
-                goalCapture = car,
-                targetUI = mark.Sight,
-                capture = mark.Follower,
-                bodyFix = body,
-                speedAdd = speedAdd,
-                minDistance = 1e5f,
-                Radar = radar,
-            });
+            mission.Add(Pursuit(mission, Work.Position, speedAdd, minDistance: 1e5f, radar, out mark));
         });
         game.WaitUntil(() => Config.Step == step, timeLimit: 1);
         Assert.False(radar.Active);
@@ -233,30 +210,7 @@ public class SpareKindTests
     {
         var game = Start(mission =>
         {
-            var (car, body) = Robber(mission, Work.Offset(0, 300).Position);
-            var mark = new TargetMark(mission);
-            mission.Add<DistanceChase>(police
-                ? new ChaseMission
-                {
-                    goalCapture = car,
-                    targetUI = mark.Sight,
-                    capture = mark.Follower,
-                    bodyFix = body,
-                    distanceText = mark.Distance,
-                    capturingText = mark.Capturing,
-                    speedAdd = 1,
-                    minDistance = 1,
-                }
-                : new RadarMission
-                {
-                    goalCapture = car,
-                    targetUI = mark.Sight,
-                    capture = mark.Follower,
-                    bodyFix = body,
-                    speedAdd = 1,
-                    minDistance = 1,
-                    Radar = mission.AddChild("Scope"),
-                });
+            mission.Add(Pursuit(mission, Work.Offset(0, 300).Position, speedAdd: 1, minDistance: 1, police ? null : mission.AddChild("Scope"), out _));
         });
 
         // Once the help has gone.
@@ -502,6 +456,35 @@ public class SpareKindTests
     }
 
     /// <summary>A car to chase, with the beacon on it and the body that must be in view for its mark to show.</summary>
+    /// <summary>A chase after a robber's car at a point, with the mark over the car: the police's with its labels, or with a radar a search.</summary>
+    private static DistanceChase Pursuit(SceneObject mission, Vector3 at, float speedAdd, float minDistance, SceneObject? radar, out TargetMark mark)
+    {
+        var (car, body) = Robber(mission, at);
+        mark = new TargetMark(mission);
+        return radar is null
+            ? new ChaseMission
+            {
+                goalCapture = car,
+                targetUI = mark.Sight,
+                capture = mark.Follower,
+                bodyFix = body,
+                distanceText = mark.Distance,
+                capturingText = mark.Capturing,
+                speedAdd = speedAdd,
+                minDistance = minDistance,
+            }
+            : new RadarMission
+            {
+                goalCapture = car,
+                targetUI = mark.Sight,
+                capture = mark.Follower,
+                bodyFix = body,
+                speedAdd = speedAdd,
+                minDistance = minDistance,
+                Radar = radar,
+            };
+    }
+
     private static (SceneObject Car, MeshRenderer Body) Robber(SceneObject mission, Vector3 at)
     {
         mission.Beacon(at);
